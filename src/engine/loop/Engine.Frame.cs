@@ -1,0 +1,88 @@
+namespace Kiln;
+
+/// <summary>The places in a frame where services and the host do their work, in the order in which they come.</summary>
+public enum FramePhase
+{
+    /// <summary>The input is read; pointer events go out.</summary>
+    Input,
+
+    /// <summary>Before each physics step's <c>PhysicsTick</c>.</summary>
+    BeforePhysicsStep,
+
+    /// <summary>After each physics step's <c>PhysicsTick</c>: simulation and contacts.</summary>
+    PhysicsStep,
+
+    /// <summary>Once a frame, after however many physics steps it had and before <c>Tick</c>.</summary>
+    AfterPhysics,
+    Agents,
+    Animation,
+    Tweens,
+
+    /// <summary>After <c>LateTick</c>.</summary>
+    Cameras,
+
+    /// <summary>Everything has its place: particles, layout, visibility and sound follow.</summary>
+    Prepare,
+    DrawWorld,
+    DrawInterface,
+
+    /// <summary>After <c>OnOverlayGui</c>.</summary>
+    DrawOverlay,
+
+    /// <summary>The picture is done; what was asked for this frame only can go.</summary>
+    FrameEnd,
+}
+
+public sealed partial class Engine
+{
+    readonly List<Action>[] _scheduled = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
+
+    /// <summary>Has some work done in one phase of every frame, after whatever was scheduled there before.</summary>
+    public void Schedule(FramePhase phase, Action work) => _scheduled[(int)phase].Add(work);
+
+    /// <summary>Runs one frame, as long as the host's clock has moved since the last.</summary>
+    public void RunFrame()
+    {
+        using MainThread.Scope scope = MainThread.Enter();
+        Time.BeginFrame();
+        Input.BeginFrame();
+        SceneDirector.AdvanceLoads();
+        Run(FramePhase.Input);
+        Objects.RunFirstFrames();
+
+        while (Time.BeginPhysicsStep())
+        {
+            Run(FramePhase.BeforePhysicsStep);
+            Objects.Run(Call.PhysicsTick);
+            Run(FramePhase.PhysicsStep);
+        }
+
+        Run(FramePhase.AfterPhysics);
+        Objects.Run(Call.Tick);
+        Routines.ResumeAfterTick();
+        DelayedCalls.RunWhatIsDue(Time.Now);
+        MainThread.RunWhatIsDue(Time.Now);
+
+        Run(FramePhase.Agents);
+        Run(FramePhase.Animation);
+        Run(FramePhase.Tweens);
+        Objects.Run(Call.LateTick);
+        Run(FramePhase.Cameras);
+
+        Run(FramePhase.Prepare);
+        Run(FramePhase.DrawWorld);
+        Run(FramePhase.DrawInterface);
+        Objects.Run(Call.OnOverlayGui);
+        Run(FramePhase.DrawOverlay);
+        Run(FramePhase.FrameEnd);
+
+        Routines.ResumeAtEndOfFrame();
+        Objects.DestroyWhatIsDue(Time.Now);
+    }
+
+    void Run(FramePhase phase)
+    {
+        List<Action> work = _scheduled[(int)phase];
+        for (int i = 0; i < work.Count; i++) Log.Guard(work[i]);
+    }
+}

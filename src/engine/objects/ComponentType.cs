@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Kiln;
+
+/// <summary>The engine's calls on a component, named as its methods are. Those made every frame come first.</summary>
+enum Call
+{
+    PhysicsTick, Tick, LateTick, OnOverlayGui,
+    OnCreate, OnEnabled, OnFirstFrame, OnDisabled, OnRemove,
+    OnContactEnter, OnContactStay, OnContactExit,
+    OnAppPause, OnAppFocus, OnAppQuit,
+}
+
+/// <summary>One number for each of the calls that are made every frame.</summary>
+[InlineArray(Count)]
+struct CallSlots
+{
+    public const int Count = (int)Call.OnOverlayGui + 1;
+
+    int _first;
+}
+
+/// <summary>What reflection says about one class of component, asked once.</summary>
+sealed class ComponentType
+{
+    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly ConcurrentDictionary<Type, ComponentType> Known = new();
+
+    readonly ILookup<string, MethodInfo> _methods;
+    readonly int _overridden;
+
+    ComponentType(Type type)
+    {
+        _methods = Lineage(type).TakeWhile(level => level != typeof(Component))
+            .SelectMany(level => level.GetMethods(Declared)).ToLookup(method => method.Name);
+        foreach (Call call in Enum.GetValues<Call>())
+        {
+            if (_methods[call.ToString()].Any(method => method.GetBaseDefinition().DeclaringType == typeof(Component)))
+                _overridden |= 1 << (int)call;
+        }
+    }
+
+    public static ComponentType Of(Type type) => Known.GetOrAdd(type, static type => new ComponentType(type));
+
+    /// <summary>A type and its base classes, most derived first.</summary>
+    public static IEnumerable<Type> Lineage(Type type)
+    {
+        for (Type? level = type; level is not null; level = level.BaseType) yield return level;
+    }
+
+    public bool Overrides(Call call) => (_overridden & 1 << (int)call) != 0;
+
+    public MethodInfo? FindMethod(string name) => _methods[name].FirstOrDefault(method => method.GetParameters().Length == 0);
+
+    public MethodInfo? FindMethod(string name, object argument) =>
+        _methods[name].FirstOrDefault(method => method.GetParameters() is [var only] && only.ParameterType.IsInstanceOfType(argument));
+
+    /// <summary>Calls a method found by name; a failure is logged, as in any other call from the engine.</summary>
+    public static void Invoke(Component target, MethodInfo method, object?[]? arguments = null)
+    {
+        try
+        {
+            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, target);
+        }
+    }
+}

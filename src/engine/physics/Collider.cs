@@ -1,0 +1,4 @@
+namespace Kiln;
+
+/// <summary>A shape that rays hit and other shapes meet.</summary>
+public abstract class Collider : Component;

@@ -1,0 +1,43 @@
+namespace Kiln;
+
+/// <summary>How a vertex takes colour and light, each value from 0 to 1.</summary>
+/// <param name="Tint">How much the renderer's colour multiplies the vertex's own: 1 on a team's coat, 0 on its eyes.</param>
+/// <param name="Gloss">The strength of the highlight.</param>
+/// <param name="Unlit">How far the vertex ignores the light.</param>
+/// <param name="Outline">The share of the material's outline that the vertex gets.</param>
+public readonly record struct Finish(float Tint, float Gloss, float Unlit, float Outline)
+{
+    public static readonly Finish Plain = new(1, 0, 0, 1);
+}
+
+/// <summary>
+/// Triangles, which are not changed once they have been drawn. The front of a triangle a, b, c is the side that
+/// <c>Cross(b - a, c - a)</c> points to. The optional arrays are empty or have one entry for each position.
+/// </summary>
+public sealed class Mesh : Asset
+{
+    Bounds? _bounds;
+
+    public required Vector3[] Positions { get; init; }
+
+    /// <summary>Three vertex numbers for each triangle.</summary>
+    public required int[] Triangles { get; init; }
+
+    public Vector3[] Normals { get; init; } = [];
+
+    public Color[] Colors { get; init; } = [];
+
+    public Vector2[] Uvs { get; init; } = [];
+
+    public Finish[] Finishes { get; init; } = [];
+
+    public int TriangleCount => Triangles.Length / 3;
+
+    public Bounds Bounds => _bounds ??= Positions.Length == 0
+        ? default
+        : Bounds.FromCorners(Positions.Aggregate(Vector3.Min), Positions.Aggregate(Vector3.Max));
+
+    public override long SizeInBytes =>
+        sizeof(float) * (3L * (Positions.Length + Normals.Length) + 4L * (Colors.Length + Finishes.Length) + 2L * Uvs.Length)
+        + sizeof(int) * (long)Triangles.Length;
+}

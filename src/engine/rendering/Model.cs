@@ -1,0 +1,37 @@
+namespace Kiln;
+
+/// <summary>One rigid piece of a model.</summary>
+/// <param name="Name">The name by which animations move it.</param>
+/// <param name="Mesh">Its shape, standing where it does in the model at rest; none for a mere joint.</param>
+/// <param name="Pivot">The point of the model at rest about which it turns and scales.</param>
+/// <param name="Parent">The number of an earlier part that carries it, or -1.</param>
+public sealed record ModelPart(string Name, Mesh? Mesh, Vector3 Pivot, int Parent = -1);
+
+/// <summary>How far one part is moved from its rest, about its pivot.</summary>
+public record struct PartPose(Vector3 Offset, Quaternion Rotation, Vector3 Scale)
+{
+    public static readonly PartPose Rest = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
+}
+
+/// <summary>A figure made of named, rigid parts. Every figure of one model shares its meshes, so a crowd is drawn instanced.</summary>
+public sealed class Model(IReadOnlyList<ModelPart> parts) : Asset
+{
+    Bounds? _bounds;
+
+    public IReadOnlyList<ModelPart> Parts { get; } = parts;
+
+    /// <summary>The box round the model at rest.</summary>
+    public Bounds Bounds => _bounds ??= Parts.Select(part => part.Mesh).OfType<Mesh>().Select(mesh => mesh.Bounds)
+        .DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+
+    /// <summary>The number of a part; asking for one that the model lacks is an error that names it.</summary>
+    public int IndexOf(string partName)
+    {
+        for (int i = 0; i < Parts.Count; i++)
+        {
+            if (Parts[i].Name == partName) return i;
+        }
+
+        throw new ArgumentException($"The model \"{Name}\" has no part \"{partName}\".");
+    }
+}

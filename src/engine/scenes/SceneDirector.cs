@@ -1,0 +1,74 @@
+namespace Kiln;
+
+/// <summary>Keeps the scene recipes, and swaps scenes in and out.</summary>
+sealed class SceneDirector
+{
+    // Objects that make others as they are removed must not keep a quit from ending.
+    const int MostUnloadRounds = 8;
+
+    readonly Dictionary<string, SceneRecipe> _recipes = [];
+    readonly List<SceneLoad> _loads = [];
+
+    public List<string> Names { get; } = [];
+
+    public List<Scene> Loaded { get; } = [new Scene("")];
+
+    public Scene Kept { get; } = new("KeptAcrossLoads");
+
+    public void Register(string name, SceneRecipe recipe, bool isListed)
+    {
+        _recipes[name] = recipe;
+        if (isListed && !Names.Contains(name)) Names.Add(name);
+    }
+
+    public bool Knows(string name) => _recipes.ContainsKey(name);
+
+    public SceneLoad? Begin(string name, SceneLoadMode mode)
+    {
+        if (!_recipes.TryGetValue(name, out SceneRecipe? recipe))
+        {
+            Log.Error($"There is no scene \"{name}\".");
+            return null;
+        }
+
+        _loads.Add(new SceneLoad(name, mode, recipe));
+        return _loads[^1];
+    }
+
+    public void AdvanceLoads()
+    {
+        _loads.RemoveAll(static load => load.IsDone);
+        if (_loads.Count > 0) _loads[0].Advance();
+    }
+
+    public void Open(string name, SceneDraft draft, SceneLoadMode mode)
+    {
+        if (mode == SceneLoadMode.Single)
+        {
+            Unload([.. Loaded]);
+            Loaded.Clear();
+        }
+
+        var scene = new Scene(name);
+        Loaded.Add(scene);
+
+        List<Component> woken = [];
+        foreach (SceneObject root in draft.Roots.Where(root => root.Transform.Parent is null))
+        {
+            root.SetRootScene(scene);
+            root.SpreadActivation(woken);
+        }
+
+        SceneObject.Notify(woken);
+    }
+
+    public void UnloadEverything() => Unload([.. Loaded, Kept]);
+
+    static void Unload(Scene[] scenes)
+    {
+        for (int round = 0; round < MostUnloadRounds; round++)
+        {
+            foreach (SceneObject root in scenes.SelectMany(scene => scene.Roots).ToArray()) root.DestroyNow();
+        }
+    }
+}

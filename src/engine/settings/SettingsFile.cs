@@ -1,0 +1,109 @@
+namespace Kiln;
+
+/// <summary>A data folder that the game cannot use. The message is fit to be shown to the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>The settings on disk. Whenever the program dies, the file is a whole one, the old or the new.</summary>
+sealed class SettingsFile : IDisposable
+{
+    readonly FileStream _lock;
+
+    public SettingsFile(string folder)
+    {
+        MainPath = Path.Combine(folder, "settings.json");
+        _lock = Lock(folder);
+    }
+
+    public string MainPath { get; }
+
+    public string BackupPath => MainPath + ".bak";
+
+    public string DraftPath => MainPath + ".tmp";
+
+    public Dictionary<string, object> Read()
+    {
+        if (TryRead(MainPath) is { } values) return values;
+        if (TryRead(BackupPath) is not { } backup) return [];
+
+        Log.Warning($"The settings were restored from {BackupPath}.");
+        return backup;
+    }
+
+    public bool Write(IReadOnlyDictionary<string, object> values)
+    {
+        try
+        {
+            foreach (Action step in WriteSteps(SettingsJson.Write(values))) step();
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"The settings could not be written to {MainPath}: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The steps of a write. Only the last touches the main file, and it replaces it in one move.</summary>
+    public Action[] WriteSteps(byte[] contents) =>
+    [
+        () => WriteDraft(contents),
+        () =>
+        {
+            if (File.Exists(MainPath)) File.Replace(DraftPath, MainPath, BackupPath);
+            else File.Move(DraftPath, MainPath);
+        },
+    ];
+
+    public void Dispose() => _lock.Dispose();
+
+    static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    static FileStream Lock(string folder)
+    {
+        string path = Path.Combine(folder, "settings.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose)) { }
+        }
+        catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
+        {
+            throw new DataFolderException($"The data folder \"{folder}\" cannot be written: {exception.Message}", exception);
+        }
+
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            throw new DataFolderException($"Another game is already using the data folder \"{folder}\".", exception);
+        }
+    }
+
+    static Dictionary<string, object>? TryRead(string path)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            if (SettingsJson.Read(File.ReadAllBytes(path)) is { } values) return values;
+
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+            File.Move(path, aside);
+            Log.Warning($"{path} is damaged, and was set aside as {Path.GetFileName(aside)}.");
+            return null;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // Going on would write a new game over a save that may be whole.
+            throw new DataFolderException($"The settings in \"{path}\" cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    void WriteDraft(byte[] contents)
+    {
+        using var draft = new FileStream(DraftPath, FileMode.Create, FileAccess.Write);
+        draft.Write(contents);
+        draft.Flush(flushToDisk: true);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Kiln;
+
+/// <summary>The stored settings of one run: the values in memory, over their file.</summary>
+sealed class SettingsStore : IDisposable
+{
+    readonly SettingsFile _file;
+    readonly Dictionary<string, object> _values;
+    bool _hasChanges;
+
+    public SettingsStore(string folder)
+    {
+        _file = new SettingsFile(folder);
+        _values = _file.Read();
+        _hasChanges = !File.Exists(_file.MainPath);
+    }
+
+    public IReadOnlyDictionary<string, object> Values => _values;
+
+    public void Set(string key, object value)
+    {
+        _hasChanges |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
+    }
+
+    public void Delete(string key) => _hasChanges |= _values.Remove(key);
+
+    public void Save()
+    {
+        if (_hasChanges) _hasChanges = !_file.Write(_values);
+    }
+
+    public void Dispose() => _file.Dispose();
+}
