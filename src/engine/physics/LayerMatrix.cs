@@ -1,0 +1,19 @@
+namespace Kiln;
+
+/// <summary>Which of the 32 layers meet each other. At first all do.</summary>
+sealed class LayerMatrix
+{
+    readonly int[] _masks = [.. Enumerable.Repeat(Physics.AllLayers, 32)];
+
+    public int MaskOf(int layer) => _masks[layer];
+
+    public bool Meet(int a, int b) => (_masks[a] & 1 << b) != 0;
+
+    public void Clear() => Array.Clear(_masks);
+
+    public void Set(int a, int b, bool meet)
+    {
+        _masks[a] = meet ? _masks[a] | 1 << b : _masks[a] & ~(1 << b);
+        _masks[b] = meet ? _masks[b] | 1 << a : _masks[b] & ~(1 << a);
+    }
+}
