@@ -20,9 +20,9 @@ public sealed partial class MeshBuilder
         var numbers = new int[points.Length];
         for (int i = 0; i < points.Length; i++)
         {
-            int firstOfRing = i - i % segments;
             points[i] = pointAt(i / segments, i % segments);
-            numbers[i] = Vector3.DistanceSquared(points[i], points[firstOfRing]) < SamePointSquared ? firstOfRing : i;
+            bool repeatsLast = i % segments > 0 && Vector3.DistanceSquared(points[i], points[i - 1]) < SamePointSquared;
+            numbers[i] = repeatsLast ? numbers[i - 1] : i;
         }
 
         var faces = new Face[(rings - 1) * segments];
