@@ -41,7 +41,8 @@ public sealed partial class Engine
     public void Schedule(FramePhase phase, Action work) => _scheduled[(int)phase].Add(work);
 
     /// <summary>Runs one frame, as long as the host's clock has moved since the last.</summary>
-    public void RunFrame()
+    /// <param name="draws">False leaves out the drawing phases, which change nothing in the game.</param>
+    public void RunFrame(bool draws = true)
     {
         using MainThread.Scope scope = MainThread.Enter();
         Time.BeginFrame();
@@ -70,10 +71,10 @@ public sealed partial class Engine
         Run(FramePhase.Cameras);
 
         Run(FramePhase.Prepare);
-        Run(FramePhase.DrawWorld);
-        Run(FramePhase.DrawInterface);
+        if (draws) Run(FramePhase.DrawWorld);
+        if (draws) Run(FramePhase.DrawInterface);
         Objects.Run(Call.OnOverlayGui);
-        Run(FramePhase.DrawOverlay);
+        if (draws) Run(FramePhase.DrawOverlay);
         Run(FramePhase.FrameEnd);
 
         Routines.ResumeAtEndOfFrame();

@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using TuvIsland.Content;
+
+namespace TuvIsland.Desktop;
+
+/// <summary>The program's options.</summary>
+static class CommandLine
+{
+    const int UsageError = 2;
+    const int LargestSide = 16384;
+
+    public static int Run(string[] args, Func<HostOptions, GameOptions, int> play)
+    {
+        var defaults = new HostOptions();
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR", Description = "The folder that holds the saved game.", DefaultValueFactory = _ => defaults.DataFolder,
+        };
+        var size = new Option<(int Width, int Height)?>("--size")
+        {
+            HelpName = "WxH", Description = "The window's size at the start. [default: 1280x720]", CustomParser = ParseSize,
+        };
+        var timeUrl = new Option<string?>("--time-url")
+        {
+            HelpName = "URL", Description = "The web site that is asked for the date and time.", CustomParser = ParseUrl,
+        };
+
+        var command = new RootCommand("Tuv Island: raise a crowd, hunt, trade and grow your island.") { dataFolder, size, timeUrl };
+        command.SetAction(given => play(
+            defaults with { DataFolder = given.GetRequiredValue(dataFolder), Size = given.GetValue(size) ?? defaults.Size },
+            new GameOptions(given.GetValue(timeUrl))));
+
+        ParseResult parsed = command.Parse(args);
+        if (parsed.Errors.Count == 0) return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+        Console.Error.WriteLine($"{parsed.Errors[0].Message} See --help.");
+        return UsageError;
+    }
+
+    static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var width, var height] && Side(width) is { } w && Side(height) is { } h) return (w, h);
+
+        argument.AddError($"'{text}' is not a size such as 1280x720.");
+        return null;
+
+        static int? Side(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is > 0 and <= LargestSide
+                ? side
+                : null;
+    }
+
+    static string? ParseUrl(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (!Uri.TryCreate(text, UriKind.Absolute, out Uri? url) || url.Scheme is not ("http" or "https"))
+            argument.AddError($"'{text}' is not an http or https address.");
+        return text;
+    }
+}

@@ -1,0 +1,32 @@
+#!/usr/bin/env bash
+# Builds everything, checks the format and runs every test. The window tests get a display of their own.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+window_packages=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libasound2
+    libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+
+install_what_is_missing() {
+    command -v dpkg-query >/dev/null || return 0
+    local missing=() package as_root=()
+    for package in "${window_packages[@]}"; do
+        # Newer releases carry the sound library under a name with the suffix t64.
+        [[ $(dpkg-query -W -f='${Status}' "$package" "${package}t64" 2>/dev/null) == *'ok installed'* ]] || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    echo "Installing ${missing[*]}"
+    [ "$(id -u)" = 0 ] || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+install_what_is_missing
+dotnet build -c Release
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+
+run_tests=(dotnet test -c Release --no-build)
+for project in engine toolkit game; do
+    env -u DISPLAY "${run_tests[@]}" "tests/$project"
+done
+xvfb-run -a -s '-screen 0 1920x1080x24 -noreset' "${run_tests[@]}" tests/desktop

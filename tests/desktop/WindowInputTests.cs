@@ -1,0 +1,39 @@
+namespace TuvIsland.Desktop.Tests;
+
+public class WindowInputTests
+{
+    [Fact]
+    public void Clicks_and_keys_that_are_shorter_than_a_frame_all_arrive_in_order()
+    {
+        using var window = new TestWindow(640, 480);
+        List<string> seen = [];
+        window.Host.Engine.Schedule(FramePhase.Input, () =>
+        {
+            if (Input.WasPointerPressed) seen.Add($"down {Input.PointerPosition.X} {Input.PointerPosition.Y}");
+            if (Input.WasPointerReleased) seen.Add("up");
+            if (Input.WasKeyPressed(Input.BackKey)) seen.Add("back");
+        });
+        window.Step(2);
+
+        Xdo.Click(100, 80);
+        Xdo.Click(500, 400);
+        Xdo.Run("key Escape");
+
+        Assert.True(window.StepUntil(() => seen.Count == 5), string.Join(", ", seen));
+        Assert.Equal(["down 100 400", "up", "down 500 80", "up", "back"], seen);
+        Assert.False(window.Host.IsClosing);
+    }
+
+    [Fact]
+    public void The_game_follows_the_window_to_any_size()
+    {
+        using var window = new TestWindow();
+        foreach ((int width, int height) in new[] { (800, 900), (3, 2), (1024, 768) })
+        {
+            Xdo.InGameWindow($"windowsize %1 {width} {height}");
+            Assert.True(window.StepUntil(() => Display.Size == new Vector2(width, height)));
+        }
+
+        Assert.Empty(window.Errors);
+    }
+}

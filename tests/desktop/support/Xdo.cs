@@ -1,0 +1,21 @@
+using System.Diagnostics;
+
+namespace TuvIsland.Desktop.Tests;
+
+/// <summary>The real mouse and keyboard of the tests' display, worked through xdotool.</summary>
+static class Xdo
+{
+    /// <summary>Runs xdotool commands, in which %1 is the game's window.</summary>
+    public static void InGameWindow(string commands) => Run($"search --sync --onlyvisible --name \"^{Window.Title}$\" {commands}");
+
+    /// <summary>A press and a release with no time between them, at a place in pixels from the window's upper left corner.</summary>
+    public static void Click(int x, int y) => InGameWindow($"mousemove --window %1 {x} {y} mousedown 1 mouseup 1");
+
+    public static void Run(string commands)
+    {
+        using Process xdotool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true })!;
+        bool hasEnded = xdotool.WaitForExit(TimeSpan.FromSeconds(30));
+        if (!hasEnded) xdotool.Kill();
+        Assert.True(hasEnded && xdotool.ExitCode == 0, $"xdotool {commands} failed.");
+    }
+}
