@@ -25,13 +25,18 @@ public sealed class Model(IReadOnlyList<ModelPart> parts) : Asset
         .DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
 
     /// <summary>The number of a part; asking for one that the model lacks is an error that names it.</summary>
-    public int IndexOf(string partName)
+    public int IndexOf(string partName) => Find(partName) is >= 0 and var index
+        ? index
+        : throw new ArgumentException($"The model \"{Name}\" has no part \"{partName}\".");
+
+    /// <summary>The number of a part, or -1.</summary>
+    public int Find(string partName)
     {
         for (int i = 0; i < Parts.Count; i++)
         {
             if (Parts[i].Name == partName) return i;
         }
 
-        throw new ArgumentException($"The model \"{Name}\" has no part \"{partName}\".");
+        return -1;
     }
 }
