@@ -9,6 +9,8 @@ sealed class SceneDirector
     readonly Dictionary<string, SceneRecipe> _recipes = [];
     readonly List<SceneLoad> _loads = [];
 
+    public event Action<Scene, Scene>? ActiveChanged;
+
     public List<string> Names { get; } = [];
 
     public List<Scene> Loaded { get; } = [new Scene("")];
@@ -43,6 +45,7 @@ sealed class SceneDirector
 
     public void Open(string name, SceneDraft draft, SceneLoadMode mode)
     {
+        Scene formerlyActive = Loaded[0];
         if (mode == SceneLoadMode.Single)
         {
             Unload([.. Loaded]);
@@ -51,6 +54,7 @@ sealed class SceneDirector
 
         var scene = new Scene(name);
         Loaded.Add(scene);
+        if (mode == SceneLoadMode.Single) Log.Guard(() => ActiveChanged?.Invoke(formerlyActive, scene));
 
         List<Component> woken = [];
         foreach (SceneObject root in draft.Roots.Where(root => root.Transform.Parent is null))

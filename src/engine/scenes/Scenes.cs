@@ -5,6 +5,13 @@ public static class Scenes
 {
     static SceneDirector Director => Engine.Current.SceneDirector;
 
+    /// <summary>Raised with the old and the new active scene, before the new one's objects are created.</summary>
+    public static event Action<Scene, Scene> ActiveChanged
+    {
+        add => Director.ActiveChanged += value;
+        remove => Director.ActiveChanged -= value;
+    }
+
     /// <summary>The build's scene list. The first is loaded at start-up.</summary>
     public static IReadOnlyList<string> Names => Director.Names;
 
