@@ -1,0 +1,56 @@
+namespace TuvIsland.Desktop.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_signal_is_a_clean_quit_that_writes_the_settings(string signal)
+    {
+        using var game = new GameProcess(_folder.Path);
+        Xdo.Click(640, 360);
+        game.Signal(signal);
+
+        (int exitCode, string errors) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotMatch("(?m)^(Error|Exception):", errors);
+        Assert.True(File.Exists(_folder["settings.json"]));
+    }
+
+    [Theory]
+    [InlineData("--fly", "'--fly'")]
+    [InlineData("--size=wide", "not a size")]
+    public void A_bad_option_is_refused_in_one_line(string option, string reason) =>
+        AssertRefused(new GameProcess(_folder.Path, [option]), reason);
+
+    [Fact]
+    public void No_display_is_refused_in_one_line() => AssertRefused(new GameProcess(_folder.Path, hasDisplay: false), "no display");
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()
+    {
+        File.WriteAllText(_folder["file"], "");
+        AssertRefused(new GameProcess(_folder["file/folder"]), "cannot be written");
+    }
+
+    [Fact]
+    public void A_second_game_on_one_folder_is_refused_in_one_line()
+    {
+        using var first = new HeadlessHost(_folder.Path);
+        AssertRefused(new GameProcess(_folder.Path), "Another game");
+    }
+
+    static void AssertRefused(GameProcess game, string reason)
+    {
+        using (game)
+        {
+            (int exitCode, string errors) = game.WaitForExit();
+            Assert.InRange(exitCode, 1, 2);
+            Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+        }
+    }
+}

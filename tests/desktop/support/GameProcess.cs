@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace TuvIsland.Desktop.Tests;
+
+/// <summary>The real program, started as a player starts it.</summary>
+sealed class GameProcess : IDisposable
+{
+    const string NoTimeServer = "http://127.0.0.1:9/";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process _process;
+    readonly Task<string> _errorOutput;
+
+    public GameProcess(string dataFolder, string[]? options = null, bool hasDisplay = true)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "TuvIsland.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--time-url", NoTimeServer, .. options ?? []])
+        {
+            RedirectStandardError = true,
+        };
+        if (!hasDisplay) start.Environment.Remove("DISPLAY");
+
+        _process = Process.Start(start)!;
+        _errorOutput = _process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for something that the program does in its own time.</summary>
+    public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience), "It never happened.");
+
+    public void Signal(string name) => Process.Start("kill", ["-s", name, $"{_process.Id}"]).WaitForExit();
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        return (_process.ExitCode, _errorOutput.Result);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Kiln.Tests;
+
+public sealed class StoredSettingsTests : IDisposable
+{
+    readonly TemporaryFolder _folder = new();
+
+    string MainFile => _folder["settings.json"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Values_keep_their_types_over_a_restart()
+    {
+        using (new HeadlessHost(_folder.Path))
+        {
+            StoredSettings.SetInt("int", int.MinValue);
+            StoredSettings.SetFloat("float", 0.1f);
+            StoredSettings.SetFloat("odd", float.NaN);
+            StoredSettings.SetString("text", "\"ü\n");
+        }
+
+        using var host = new HeadlessHost(_folder.Path);
+        Assert.Equal(
+            (int.MinValue, 0.1f, float.NaN, "\"ü\n", 7),
+            (StoredSettings.GetInt("int"), StoredSettings.GetFloat("float"), StoredSettings.GetFloat("odd"),
+                StoredSettings.GetString("text"), StoredSettings.GetInt("float", 7)));
+    }
+
+    [Theory]
+    [InlineData(0, 0f, 2)]
+    [InlineData(0, 0.5f, 2)]
+    [InlineData(1, 1f, 2)]
+    [InlineData(2, 1f, 3)]
+    public void An_interrupted_write_leaves_the_old_settings_or_the_new(int stepsDone, float shareOfDraft, int expected)
+    {
+        SaveGenerations(2);
+        byte[] contents = SettingsJson.Write(new Dictionary<string, object> { ["generation"] = 3 });
+        using (var file = new SettingsFile(_folder.Path))
+        {
+            File.WriteAllBytes(file.DraftPath, contents[..(int)(contents.Length * shareOfDraft)]);
+            foreach (Action step in file.WriteSteps(contents)[..stepsDone]) step();
+        }
+
+        using var host = new HeadlessHost(_folder.Path);
+        Assert.Equal(expected, StoredSettings.GetInt("generation"));
+        Assert.Empty(host.Warnings);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"generation\": 2")]
+    [InlineData("\0\u00ff garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("{}")]
+    [InlineData("{\"ints\": {\"generation\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
+    public void A_damaged_file_is_set_aside_and_the_backup_used(string damage)
+    {
+        SaveGenerations(2);
+        File.WriteAllText(MainFile, damage);
+
+        using (var host = new HeadlessHost(_folder.Path))
+        {
+            Assert.Equal(1, StoredSettings.GetInt("generation"));
+            Assert.Contains("damaged", host.Warnings[0]);
+        }
+
+        Assert.Equal(damage, File.ReadAllText(MainFile + ".damaged1"));
+        Assert.True(File.Exists(MainFile));
+    }
+
+    [Fact]
+    public void A_write_to_a_full_disk_is_an_error_that_leaves_the_old_file_and_is_tried_again()
+    {
+        SaveGenerations(1);
+        string before = File.ReadAllText(MainFile);
+        using var host = new HeadlessHost(_folder.Path);
+        File.CreateSymbolicLink(MainFile + ".tmp", "/dev/full");
+
+        StoredSettings.SetInt("generation", 2);
+        StoredSettings.Save();
+        Assert.Single(host.Errors);
+        Assert.Equal(before, File.ReadAllText(MainFile));
+
+        File.Delete(MainFile + ".tmp");
+        StoredSettings.Save();
+        Assert.NotEqual(before, File.ReadAllText(MainFile));
+    }
+
+    void SaveGenerations(int count)
+    {
+        using var host = new HeadlessHost(_folder.Path);
+        for (int generation = 1; generation <= count; generation++)
+        {
+            StoredSettings.SetInt("generation", generation);
+            StoredSettings.Save();
+        }
+    }
+}
