@@ -18,6 +18,12 @@ public sealed class Camera : Component
 
     [SceneSet] public float FarClip { get; set; } = 400;
 
+    /// <summary>What shows where nothing is drawn.</summary>
+    [SceneSet] public Color Background { get; set; } = Color.Hex(0x2A9CDE);
+
+    /// <summary>Whether a <see cref="PostEffect"/> on this camera is given the depth of the picture.</summary>
+    [SceneSet] public bool HasDepthTexture { get; set; }
+
     public float Aspect => (float)Display.Width / Display.Height;
 
     /// <summary>Half the width and height of the view at a distance of 1.</summary>

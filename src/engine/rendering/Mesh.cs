@@ -37,6 +37,20 @@ public sealed class Mesh : Asset
         ? default
         : Bounds.FromCorners(Positions.Aggregate(Vector3.Min), Positions.Aggregate(Vector3.Max));
 
+    /// <summary>The mesh and its outline in one, so that the outline costs no draw call.</summary>
+    internal Mesh Outlined => field ??= Hulls.AddedTo(this);
+
+    /// <summary>A hull round all of the mesh, for a highlight.</summary>
+    internal Mesh Hull => field ??= Hulls.Round(this);
+
+    public Vector3 NormalAt(int vertex) => Normals.Length > 0 ? Normals[vertex] : Vector3.Up;
+
+    public Color ColorAt(int vertex) => Colors.Length > 0 ? Colors[vertex] : Color.White;
+
+    public Vector2 UvAt(int vertex) => Uvs.Length > 0 ? Uvs[vertex] : Vector2.Zero;
+
+    public Finish FinishAt(int vertex) => Finishes.Length > 0 ? Finishes[vertex] : Finish.Plain;
+
     public override long SizeInBytes =>
         sizeof(float) * (3L * (Positions.Length + Normals.Length) + 4L * (Colors.Length + Finishes.Length) + 2L * Uvs.Length)
         + sizeof(int) * (long)Triangles.Length;

@@ -15,11 +15,29 @@ public sealed class ModelRenderer : Renderer
     /// <summary>One entry for each part of the model.</summary>
     public Span<PartPose> Pose => _pose ??= [.. Enumerable.Repeat(PartPose.Rest, Model?.Parts.Count ?? 0)];
 
+    private protected override Bounds LocalBounds => Model?.Bounds ?? default;
+
+    // A pose may carry parts well beyond the model at rest.
+    internal override Bounds Reach => new(Bounds.Center, Bounds.Size + new Vector3(Bounds.Size.Length() / 2));
+
     /// <summary>Takes a point of the model at rest to where a part now carries it, in the renderer's own space.</summary>
     public Matrix4x4 PartToLocal(int partIndex)
     {
         int parent = Model!.Parts[partIndex].Parent;
         return parent < 0 ? PartToParent(partIndex) : PartToParent(partIndex) * PartToLocal(parent);
+    }
+
+    internal override void Submit(in DrawRequest request)
+    {
+        if (Model is not { Parts: var parts }) return;
+
+        Span<Matrix4x4> partToWorld = stackalloc Matrix4x4[parts.Count];
+        for (int i = 0; i < parts.Count; i++)
+        {
+            ModelPart part = parts[i];
+            partToWorld[i] = PartToParent(i) * (part.Parent < 0 ? Transform.LocalToWorld : partToWorld[part.Parent]);
+            if (part.Mesh is not null && Pose[i].Scale != Vector3.Zero) request.Add(part.Mesh, partToWorld[i]);
+        }
     }
 
     internal Matrix4x4 PartToParent(int partIndex)

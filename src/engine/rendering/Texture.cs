@@ -9,6 +9,9 @@ public sealed class Texture(int width, int height) : Asset
 
     public byte[] Pixels { get; } = new byte[checked(width * height * 4)];
 
+    /// <summary>Whether the picture tiles beyond its edges in the world; otherwise its edge pixels go on.</summary>
+    public bool Repeats { get; init; }
+
     /// <summary>Rises with every <see cref="Apply"/>, which tells the host to upload the pixels again.</summary>
     public int Revision { get; private set; }
 
