@@ -1,0 +1,127 @@
+namespace VelmorEngine;
+
+/// <summary>Turns pauses, changes of focus and the quit into one open event and one close event for each change.</summary>
+public class AppOpenCloseEvents : Component
+{
+    const string LOG_TAG = "[AppOpenCloseEvents] ";
+
+    static readonly DateTime INVALID_APP_CLOSED_TIME = DateTime.MinValue;
+
+    static StoredSettingsValue<DateTime> _appClosedTime =
+        new("AOCE_ACT", StoredSettingsUtils.GetDateTime, StoredSettingsUtils.SetDateTime, INVALID_APP_CLOSED_TIME);
+
+    static DateTime _appOpenedTime;
+    static Action? _onAppOpen;
+    static Action? _onAppClose;
+
+    public static event Action? _pOnAppOpen
+    {
+        add => Subscribe(ref _onAppOpen, value);
+        remove => _onAppOpen -= value;
+    }
+
+    /// <summary>Raised after the time of the close has been stored.</summary>
+    public static event Action? _pOnAppClose
+    {
+        add => Subscribe(ref _onAppClose, value);
+        remove => _onAppClose -= value;
+    }
+
+    /// <summary>A quit that is no close, because the app was closed already. A window plays on without focus, and still has to save.</summary>
+    internal static event Action? _pOnQuitWhileClosed;
+
+    public static AppOpenCloseEvents? _pInstance { get; private set; }
+
+    public static bool _pHasHandledAppOpen { get; private set; }
+
+    public static bool _pHasHandledAppClose { get; private set; }
+
+    public static bool _pHasAppClosedTime => _appClosedTime._pValue != INVALID_APP_CLOSED_TIME;
+
+    public static TimeSpan _pAppClosedTimeSpan => InternetTime._pFallbackNow - _appClosedTime._pValue;
+
+    public static TimeSpan _pAppOpenTimeSpan => InternetTime._pFallbackNow - _appOpenedTime;
+
+    /// <summary>Whether the app only made way for an advert or a purchase, neither of which this toolkit shows.</summary>
+    public static bool _pClosedForPopup => _pIsShowingFullScreenAd || _pIsMakingPurchase;
+
+    public static bool _pIsShowingFullScreenAd => false;
+
+    public static bool _pIsMakingPurchase => false;
+
+    protected override void OnCreate()
+    {
+        if (_pInstance is not null)
+        {
+            Log.Error(LOG_TAG + "Singleton instance already exists");
+            Destroy();
+            return;
+        }
+
+        _pInstance = this;
+        SceneObject.KeepAcrossLoads();
+    }
+
+    protected override void OnFirstFrame() => SetOpen(true);
+
+    protected override void OnAppPause(bool isPaused) => SetOpen(!isPaused);
+
+    protected override void OnAppFocus(bool hasFocus) => SetOpen(hasFocus);
+
+    protected override void OnAppQuit()
+    {
+        if (_pInstance == this && _pHasHandledAppClose) _pOnQuitWhileClosed?.Invoke();
+        SetOpen(false);
+    }
+
+    protected override void OnRemove()
+    {
+        if (_pInstance != this) return;
+        _pInstance = null;
+        OnAppClosed();
+    }
+
+    static void Subscribe(ref Action? listeners, Action? listener)
+    {
+        if (_pInstance is null && !App.IsQuitting) SceneObject.Create(nameof(AppOpenCloseEvents)).Add<AppOpenCloseEvents>();
+        listeners += listener;
+    }
+
+    static void OnAppOpened()
+    {
+        if (_pHasHandledAppOpen) return;
+
+        Log.Info(LOG_TAG + "OnAppOpened");
+        _appOpenedTime = InternetTime._pFallbackNow;
+        if (_pHasAppClosedTime) Log.Info($"{LOG_TAG}OnAppOpened: Closed for {_pAppClosedTimeSpan.TotalSeconds} secs");
+
+        Raise(_onAppOpen);
+        (_pHasHandledAppOpen, _pHasHandledAppClose) = (true, false);
+    }
+
+    static void OnAppClosed()
+    {
+        if (_pHasHandledAppClose) return;
+
+        Log.Info(LOG_TAG + "OnAppClosed");
+        DateTime now = InternetTime._pFallbackNow;
+        Log.Info($"{LOG_TAG}OnAppClosed: Open for {(now - _appOpenedTime).TotalSeconds} secs");
+        _appClosedTime._pValue = now;
+
+        Raise(_onAppClose);
+        (_pHasHandledAppOpen, _pHasHandledAppClose) = (false, true);
+    }
+
+    // The save is one of the listeners, and must not depend on the good behaviour of the others.
+    static void Raise(Action? listeners)
+    {
+        foreach (Action listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(listener);
+    }
+
+    void SetOpen(bool isOpen)
+    {
+        if (_pInstance != this) return;
+        if (isOpen) OnAppOpened();
+        else OnAppClosed();
+    }
+}
