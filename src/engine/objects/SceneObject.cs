@@ -7,6 +7,7 @@ namespace Kiln;
 public sealed partial class SceneObject : EngineObject
 {
     public const string Untagged = "Untagged";
+    public const int LayerCount = 32;
 
     readonly List<Component> _components = [];
     string _name;
@@ -50,7 +51,11 @@ public sealed partial class SceneObject : EngineObject
     public int Layer
     {
         get;
-        set => field = value is >= 0 and < 32 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+        set
+        {
+            if (value is >= 0 and < LayerCount) field = value;
+            else Log.Error($"{Name} cannot be put on layer {value}.");
+        }
     }
 
     /// <summary>Marks a helper that listings of the scene leave out.</summary>
