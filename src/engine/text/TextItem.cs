@@ -1,0 +1,38 @@
+namespace Kiln;
+
+/// <summary>How a text is laid out. Its size is the height of a line.</summary>
+public readonly record struct TextFormat(Font Font, float Size)
+{
+    /// <summary>How the lines stand to each other; only left, centre and right matter.</summary>
+    public Alignment Alignment { get; init; } = Alignment.Left;
+
+    public float WrapWidth { get; init; } = float.PositiveInfinity;
+
+    public float LineSpacing { get; init; } = 1;
+
+    public bool ReadsTags { get; init; } = true;
+}
+
+/// <summary>One character or inline sprite of a laid-out text.</summary>
+public record struct TextItem
+{
+    public int CodePoint { get; init; }
+
+    /// <summary>Null for a sprite.</summary>
+    public Glyph? Glyph { get; init; }
+
+    public int SpriteIndex { get; init; }
+
+    /// <summary>The colour that a tag gave it.</summary>
+    public Color? Color { get; init; }
+
+    public string? Link { get; init; }
+
+    /// <summary>The pen on the baseline, from the text's lower left corner.</summary>
+    public Vector2 Position { get; internal set; }
+
+    public float Advance { get; internal set; }
+
+    /// <summary>The item's colour in a text of some colour, with which it always fades.</summary>
+    public readonly Color ColorIn(Color text) => Color is { } own ? own with { A = own.A * text.A } : text;
+}
