@@ -21,6 +21,7 @@ public sealed class DesktopHost : IDisposable
         _window = new Window(options.Size, waitsForDisplay: options.Clock is null);
         Engine.DisplaySize = _window.Size;
         if (options.ReadsInput) _input = new MouseAndKeys(Engine.Input);
+        _outputs.Add(new WorldOutput());
     }
 
     public Engine Engine { get; }

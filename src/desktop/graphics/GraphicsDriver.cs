@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace TuvIsland.Desktop;
+
+/// <summary>What draws for the open window.</summary>
+static unsafe class GraphicsDriver
+{
+    const int RendererName = 0x1F01;
+    const int Megabyte = 1 << 20;
+
+    static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader"];
+
+    enum HeapOption { TrimThreshold = -1, TopPad = -2, MapThreshold = -3 }
+
+    /// <summary>The driver's name for the device, where it can be asked.</summary>
+    public static string Name => Export("libGL.so.1", "glGetString") is not 0 and var getString
+        ? Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)getString)(RendererName)) ?? ""
+        : "";
+
+    public static bool IsSoftware => SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// A software rasteriser takes and frees many megabytes in every frame. Unless glibc is told to keep them, it hands them back
+    /// to the system each time, which makes a heavy frame several times slower.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        var setOption = (delegate* unmanaged<HeapOption, int, int>)Export("libc.so.6", "mallopt");
+        if (setOption is null) return;
+
+        setOption(HeapOption.TrimThreshold, 256 * Megabyte);
+        setOption(HeapOption.TopPad, 64 * Megabyte);
+        setOption(HeapOption.MapThreshold, 32 * Megabyte);
+    }
+
+    static nint Export(string library, string function) =>
+        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, function, out nint address) ? address : 0;
+}

@@ -1,0 +1,79 @@
+namespace TuvIsland.Desktop;
+
+/// <summary>Draws what the engine's <see cref="RenderWorld"/> gathers: the shadow map, the surfaces and the post pass.</summary>
+sealed class WorldOutput : IDisposable
+{
+    /// <summary>A larger window has pixels too small for double size to be worth its memory.</summary>
+    const int LargestSupersampledSide = 2560;
+
+    readonly RenderWorld _world = Engine.Service<RenderWorld>();
+    readonly LooseGeometry _loose = Engine.Service<LooseGeometry>();
+    readonly RenderTarget _shadowMap = new(hasColor: false);
+    readonly RenderTarget _picture = new(hasColor: true);
+    readonly SurfacePass _shadowPass;
+    readonly SurfacePass _mainPass;
+    readonly PostPass _postPass;
+
+    public WorldOutput()
+    {
+        (_shadowPass, _mainPass, _postPass) = (new SurfacePass(Assets), new SurfacePass(Assets), new PostPass(Assets));
+
+        bool isSoftware = GraphicsDriver.IsSoftware;
+        if (isSoftware) GraphicsDriver.KeepFreedMemory();
+        Quality.Level = isSoftware ? Quality.Medium : Quality.High;
+
+        Engine.Current.Provide(this);
+        Engine.Current.Schedule(FramePhase.DrawWorld, Draw);
+    }
+
+    public GpuAssets Assets { get; } = new();
+
+    public void Dispose()
+    {
+        foreach (IDisposable part in (IDisposable[])[_shadowMap, _picture, _shadowPass, _mainPass, _postPass, Assets]) part.Dispose();
+    }
+
+    void Draw()
+    {
+        _world.Gather();
+        _world.DrawCalls = 0;
+        Assets.Sweep();
+        if (_world.View is not { } view) return;
+
+        try
+        {
+            QualityLevel quality = Quality.Current;
+            if (quality.HasShadows) DrawShadowMap();
+            DrawPicture(view, quality);
+        }
+        finally
+        {
+            GpuState.Restore();
+        }
+    }
+
+    void DrawShadowMap()
+    {
+        _shadowMap.Bind(_world.Sun.Size);
+        GpuState.Clear(Color.White);
+        _shadowPass.Draw(_world.Casting, new PassSetting { Features = ShaderFeatures.DepthOnly, WorldToClip = _world.Sun.WorldToClip });
+        _world.DrawCalls += _world.Casting.Batches.Length;
+    }
+
+    void DrawPicture(in RenderView view, QualityLevel quality)
+    {
+        int scale = quality.IsSupersampled && Math.Max(Display.Width, Display.Height) <= LargestSupersampledSide ? 2 : 1;
+        if (quality.HasPostPass) _picture.Bind((Display.Width * scale, Display.Height * scale));
+        else RenderTarget.BindWindow();
+
+        GpuState.Clear(view.Camera.Background);
+        ShaderFeatures features = quality.HasShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
+        Vector3 eye = view.Camera.Transform.Position;
+        _mainPass.Draw(_world.Seen, new PassSetting(features, view.WorldToClip, eye, _world.Sun.WorldToClip, _shadowMap.DepthTexture));
+        _world.DrawCalls += _world.Seen.Batches.Length + LoosePass.Draw(_loose, view.WorldToClip);
+        if (!quality.HasPostPass) return;
+
+        _postPass.Draw(_picture, view.Camera, filtersEdges: scale == 1);
+        _world.DrawCalls++;
+    }
+}
