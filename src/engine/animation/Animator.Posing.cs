@@ -13,13 +13,16 @@ public sealed partial class Animator
         state.Motion?.Invoke(SceneObject, t);
 
         if (state.Pose is not null && !_renderer.Exists()) _renderer = GetInChildren<ModelRenderer>(includeInactive: true);
-        if (_renderer is not { Model: { } model }) return;
+        if (_renderer is not { Model: { } model } || IsOutOfSight(_renderer)) return;
 
         Span<PartPose> parts = _renderer.Pose;
         parts.Fill(PartPose.Rest);
         state.Pose?.Invoke(new Pose(this, model, parts), t);
         if (_fadeLeft > 0 && _fadeFrom.Length == parts.Length) BlendIn(parts, Maths.SmoothStep(state.FadeSeconds, 0, _fadeLeft));
     }
+
+    // The reach is wider than the figure, so one that comes into view has been posed for some frames already.
+    static bool IsOutOfSight(Renderer renderer) => Engine.Service<RenderWorld>().View is { } view && !view.Frustum.Touches(renderer.Reach);
 
     // Fading from the pose as it was shown needs only one state worked out, and stays smooth when a fade is interrupted.
     void KeepPoseToFadeFrom()

@@ -3,6 +3,8 @@ namespace Kiln;
 /// <summary>One live particle. Its emitter's changes over life apply on top of <see cref="Size"/> and <see cref="Color"/>.</summary>
 public struct Particle
 {
+    static readonly Quaternion StandUp = Quaternion.Euler(-90, 0, 0);
+
     public Vector3 Position;
     public Vector3 Velocity;
     public Color Color;
@@ -50,9 +52,9 @@ public struct Particle
     {
         Quaternion rotation = Emitter.Facing switch
         {
-            ParticleFacing.Billboard => view * Roll(Turn),
-            ParticleFacing.Streak => view * Roll(Heading(Quaternion.Conjugate(view) * Velocity)),
-            ParticleFacing.Flat => Quaternion.Euler(90, Turn, 0),
+            ParticleFacing.Billboard => view * Upright(Turn),
+            ParticleFacing.Streak => view * Upright(Heading(Quaternion.Conjugate(view) * Velocity)),
+            ParticleFacing.Flat => Quaternion.Euler(0, Turn, 0),
             _ => Quaternion.CreateFromAxisAngle(Axis, Turn * Maths.DegToRad),
         };
         Matrix4x4 matrix = Matrix4x4.CreateScale(Emitter.Proportions * ShownSize) * Matrix4x4.CreateFromQuaternion(rotation);
@@ -60,7 +62,7 @@ public struct Particle
         return matrix;
     }
 
-    static Quaternion Roll(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.Forward, degrees * Maths.DegToRad);
+    static Quaternion Upright(float roll) => Quaternion.CreateFromAxisAngle(Vector3.Forward, roll * Maths.DegToRad) * StandUp;
 
     static float Heading(Vector3 seen) => MathF.Atan2(-seen.X, seen.Y) * Maths.RadToDeg;
 

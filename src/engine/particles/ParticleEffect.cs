@@ -56,6 +56,7 @@ public sealed partial class ParticleEffect : PhasedComponent
             float scale = Transform.WorldScale.X;
             Advance(Time.Delta, scale);
             if (IsEmitting) Emit(Time.Delta, scale);
+            Show();
         }
 
         if (RemovesObject && _played is not null && !IsAliveWithin(Transform)) SceneObject.Destroy();
@@ -78,6 +79,15 @@ public sealed partial class ParticleEffect : PhasedComponent
         }
 
         _count = kept;
+    }
+
+    void Show()
+    {
+        Quaternion view = View;
+        foreach (ref readonly Particle particle in LiveParticles)
+        {
+            if (particle.Emitter.Mesh is { } mesh) Draw.Mesh(mesh, particle.Placement(view), particle.Emitter.Material, particle.ShownColor);
+        }
     }
 
     void Add(in Particle particle)

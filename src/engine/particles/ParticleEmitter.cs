@@ -20,7 +20,7 @@ public enum ParticleSpread
     AcrossView,
 }
 
-/// <summary>How a particle's mesh is turned. A flat mesh has its front towards -z and its tip towards +y.</summary>
+/// <summary>How a particle's mesh is turned. A flat mesh is made lying level, with its tip towards +z.</summary>
 public enum ParticleFacing
 {
     /// <summary>Towards the camera, spinning in the picture.</summary>

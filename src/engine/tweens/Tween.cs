@@ -76,13 +76,13 @@ public abstract class Tween
     internal void Seek(float elapsed)
     {
         _elapsed = elapsed;
-        float time = elapsed - Delay + (float)FrameClock.Tolerance;
-        if (!IsActive || time < 0) return;
+        float time = elapsed - Delay;
+        if (!IsActive || time < -FrameClock.Tolerance) return;
 
         if (!_hasBegun) Begin();
         _hasBegun = true;
 
-        bool isOver = time >= Seconds;
+        bool isOver = time >= Seconds - FrameClock.Tolerance;
         Show(isOver ? 1 : Easings.Evaluate(Ease, time / Seconds));
         if (!isOver || !IsActive) return;
 
