@@ -22,6 +22,7 @@ public sealed class DesktopHost : IDisposable
         Engine.DisplaySize = _window.Size;
         if (options.ReadsInput) _input = new MouseAndKeys(Engine.Input);
         _outputs.Add(new WorldOutput());
+        _outputs.Add(new AudioOutput(Engine));
     }
 
     public Engine Engine { get; }

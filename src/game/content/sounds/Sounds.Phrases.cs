@@ -55,10 +55,9 @@ public static partial class Sounds
 
     static Phrase Shimmer(params float[] pitches) => new Phrase().Run(Glass, pitches, every: 0.05f, 0.32f);
 
-    static Phrase Stamp() => new Phrase()
-        .Note(Drum, A3, 0.24f, slideTo: C3 * 0.75f)
-        .Note(WoodBlock, C4, 0.12f, level: 0.6f)
-        .Puff(1800, 700, 0.22f, at: 0.08f, level: 0.22f);
+    static Phrase Tap() => new Phrase()
+        .Note(Drum, G4, 0.06f, slideTo: C5)
+        .Note(Marimba, G5, 0.12f, at: 0.035f, level: 0.7f);
 
     static Phrase ThankYou() => new Phrase()
         .Run(Marimba, [C5, E5], every: 0.09f, 0.22f, level: 0.8f)

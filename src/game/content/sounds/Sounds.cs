@@ -26,7 +26,7 @@ public static partial class Sounds
         new("XPFill", Role.Counting, 0.16f, () => [Plink(C6), Plink(D6), Plink(G6)]),
         new("XPRecieved", Role.Reward, 0.45f, () => [Shimmer(E5, G5, C6, E6), Shimmer(G5, A5, D6, G6)]),
         new("CashRecieved", Role.Reward, 0.5f, () => [Coins(D6, G6), Coins(E6, A6)]),
-        new("Press", Role.Reward, 0.7f, () => [Stamp()]),
+        new("Press", Role.Reward, 0.55f, () => [Tap()]),
         new("QuestHandIn", Role.Reward, 0.7f, () => [ThankYou()]),
         new("NewItem", Role.Reward, 0.6f, () => [Unveiling()]),
         new("QuestComplete", Role.Reward, 0.85f, () => [Fanfare()]),
