@@ -19,7 +19,7 @@ public static partial class Sounds
         new("HitGenericLow", Role.Patter, 0.55f, () => [Bonk(D4), Bonk(E4), Bonk(G4)]),
         new("HitSnake", Role.Patter, 0.35f, () => [Rattle(E6), Rattle(G6)]),
         new("HitWolf", Role.Patter, 0.35f, () => [Yip(D5), Yip(E5), Yip(G5)]),
-        new("HitRhino", Role.Patter, 0.55f, () => [Grunt(D3), Grunt(E3)]),
+        new("HitRhino", Role.Patter, 0.42f, () => [Grunt(D3), Grunt(E3)]),
         new("Pickup", Role.Event, 0.55f, () => [Pluck(G5, C6), Pluck(A5, D6), Pluck(E5, A5)]),
         new("TuvCropSpawn", Role.Event, 0.55f, () => [Pop(C5), Pop(E5), Pop(G5)]),
         new("AnimalDeath", Role.Event, 0.8f, () => [Poof(G5, E5, C5), Poof(A5, E5, D5)]),

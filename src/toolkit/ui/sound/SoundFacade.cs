@@ -86,7 +86,7 @@ public partial class SoundFacade : InitialisationObject
         InitialiseEffects();
         InitialiseMusic();
         SceneObject ears = Transform.FindChild(LISTENER_NAME)?.SceneObject ?? SceneObject.AddChild(LISTENER_NAME);
-        _listener = ears.Get<AudioListener>() ?? ears.Add<AudioListener>();
+        _listener = ears.EnsureComponent<AudioListener>();
 
         if (_saveLevels) LoadData();
         _initialised = true;
