@@ -7,14 +7,12 @@ public sealed partial class ParticleEffect
     float _travelled;
     Vector3? _lastOrigin;
 
-    static Quaternion View => Camera.Main?.Transform.Rotation ?? Quaternion.Identity;
-
     /// <summary>The effects' own chance, so that what is shown never changes what happens.</summary>
     Random Dice => field ??= Engine.Service<EffectDice>().Random;
 
-    void Emit(float seconds, float scale)
+    void Emit(float seconds, in Stage stage)
     {
-        Vector3 origin = Transform.Position;
+        Vector3 origin = stage.Origin;
         Vector3 lastOrigin = _lastOrigin ?? origin;
         float before = _played ?? -1, now = _played + seconds ?? 0;
         float travelled = _travelled + Vector3.Distance(lastOrigin, origin);
@@ -24,10 +22,13 @@ public sealed partial class ParticleEffect
             float from = before - emitter.Delay, to = now - emitter.Delay;
             if (to < 0 || from >= emitter.Duration) continue;
 
-            if (from < 0) EmitBurst(emitter, origin, scale);
+            if (from < 0) EmitBurst(emitter, stage);
             int first = Due(emitter, from, _travelled), count = Due(emitter, to, travelled) - first;
             for (int i = 0; i < count; i++)
-                EmitOne(emitter, Vector3.Lerp(lastOrigin, origin, (i + 1f) / count), scale, first + i, Dice.NextSingle());
+            {
+                Vector3 onTheWay = Vector3.Lerp(lastOrigin, origin, (i + 1f) / count);
+                EmitOne(emitter, stage with { Origin = onTheWay }, first + i, Dice.NextSingle());
+            }
         }
 
         (_played, _travelled, _lastOrigin) = (now, travelled, origin);
@@ -37,32 +38,33 @@ public sealed partial class ParticleEffect
     static int Due(ParticleEmitter emitter, float seconds, float distance) =>
         (int)(emitter.Rate * Math.Clamp(seconds, 0, emitter.Duration) + emitter.RateOverDistance * distance);
 
-    void EmitBurst(ParticleEmitter emitter, Vector3 origin, float scale)
+    void EmitBurst(ParticleEmitter emitter, in Stage stage)
     {
         const float Unevenness = 0.5f;
         float start = Dice.NextSingle();
         for (int i = 0; i < emitter.Burst; i++)
-            EmitOne(emitter, origin, scale, i, (start + (i + Unevenness * Dice.NextSingle()) / emitter.Burst) % 1);
+            EmitOne(emitter, stage, i, (start + (i + Unevenness * Dice.NextSingle()) / emitter.Burst) % 1);
     }
 
-    void EmitOne(ParticleEmitter emitter, Vector3 origin, float scale, int number, float shareOfFan)
+    void EmitOne(ParticleEmitter emitter, in Stage stage, int number, float shareOfFan)
     {
         if (_count >= Settings!.MostParticles) return;
 
         Vector3 direction = emitter.Spread == ParticleSpread.AroundUp
             ? Quaternion.Euler(-Pick(emitter.Angle), shareOfFan * 360, 0) * Vector3.Forward
-            : View * Quaternion.Euler(0, 0, emitter.Angle.At(shareOfFan)) * Vector3.Right;
-        Vector3 offset = emitter.Offset + emitter.Area * PickInUnitBox() + direction * Pick(emitter.Radius);
+            : stage.View * Quaternion.Euler(0, 0, emitter.Angle.At(shareOfFan)) * Vector3.Right;
+        Vector3 origin = emitter.StartsOnGround ? stage.Origin.Flat : stage.Origin;
+        Vector3 offset = (emitter.Offset + emitter.Area * PickInUnitBox()) * stage.OffsetUnit;
         Color color = emitter.Colors[number % emitter.Colors.Length];
         float lifetime = Pick(emitter.Lifetime);
 
         Add(new Particle
         {
             Emitter = emitter,
-            Position = (emitter.StartsOnGround ? origin.Flat : origin) + offset * scale,
-            Velocity = direction * (Pick(emitter.Speed) * scale),
+            Position = origin + offset + direction * (Pick(emitter.Radius) * stage.Scale),
+            Velocity = direction * (Pick(emitter.Speed) * stage.Scale),
             Color = emitter.TakesStartColor ? color * StartColor : color,
-            Size = Pick(emitter.Size) * scale,
+            Size = Pick(emitter.Size) * stage.Scale,
             StartLifetime = lifetime,
             RemainingLifetime = lifetime,
             Axis = PickInUnitBox().Normalized,

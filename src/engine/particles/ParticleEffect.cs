@@ -53,10 +53,10 @@ public sealed partial class ParticleEffect : PhasedComponent
     {
         if (IsAlive)
         {
-            float scale = Transform.WorldScale.X;
-            Advance(Time.Delta, scale);
-            if (IsEmitting) Emit(Time.Delta, scale);
-            Show();
+            Stage stage = Get<ParticleGraphic>() is { } graphic ? Stage.OnCanvas(graphic.Rect) : Stage.InWorld(Transform);
+            Advance(Time.Delta, stage.Scale);
+            if (IsEmitting) Emit(Time.Delta, stage);
+            Show(stage.View);
         }
 
         if (RemovesObject && _played is not null && !IsAliveWithin(Transform)) SceneObject.Destroy();
@@ -81,12 +81,12 @@ public sealed partial class ParticleEffect : PhasedComponent
         _count = kept;
     }
 
-    void Show()
+    void Show(Quaternion view)
     {
-        Quaternion view = View;
         foreach (ref readonly Particle particle in LiveParticles)
         {
-            if (particle.Emitter.Mesh is { } mesh) Draw.Mesh(mesh, particle.Placement(view), particle.Emitter.Material, particle.ShownColor);
+            if (particle.Emitter is { Mesh: { } mesh, Material: var material })
+                Draw.Mesh(mesh, particle.Placement(view), material, particle.ShownColor);
         }
     }
 
@@ -102,5 +102,14 @@ public sealed partial class ParticleEffect : PhasedComponent
         LiveParticles.CopyTo(buffer);
         if (_particles.Length > 0) ArrayPool<Particle>.Shared.Return(_particles);
         _particles = buffer;
+    }
+
+    /// <summary>The space in which the particles move during one frame.</summary>
+    readonly record struct Stage(Vector3 Origin, float Scale, Vector3 OffsetUnit, Quaternion View)
+    {
+        public static Stage InWorld(Transform effect) => new(
+            effect.Position, effect.WorldScale.X, effect.WorldScale, Camera.Main?.Transform.Rotation ?? Quaternion.Identity);
+
+        public static Stage OnCanvas(Rect rect) => new(new Vector3(rect.Center, 0), 1, new Vector3(rect.Size, 0), Quaternion.Identity);
     }
 }

@@ -92,6 +92,9 @@ public sealed record ParticleEmitter
 
     public Material? Material { get; init; }
 
+    /// <summary>What a <see cref="ParticleGraphic"/> draws in place of a mesh; the size is half its width.</summary>
+    public BoxStyle? Box { get; init; }
+
     public ParticleFacing Facing { get; init; }
 
     /// <summary>How far the particle is drawn towards the camera, so that what it belongs to does not hide it.</summary>
