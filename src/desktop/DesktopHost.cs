@@ -23,6 +23,7 @@ public sealed class DesktopHost : IDisposable
         if (options.ReadsInput) _input = new MouseAndKeys(Engine.Input);
         _outputs.Add(new WorldOutput());
         _outputs.Add(new AudioOutput(Engine));
+        _outputs.Add(new CanvasOutput(Engine));
     }
 
     public Engine Engine { get; }

@@ -32,6 +32,9 @@ public sealed partial class CanvasDrawList
     /// <summary>Whether <see cref="Matrix"/> shows things from behind.</summary>
     internal bool IsMirrored => PixelAxes() is var (x, y) && x.X * y.Y < x.Y * y.X;
 
+    public ReadOnlySpan<CanvasVertex> VerticesOf(CanvasBatch batch) =>
+        Vertices.Slice(batch.FirstQuad * VerticesPerQuad, batch.QuadCount * VerticesPerQuad);
+
     public ReadOnlySpan<Texture> TexturesOf(CanvasBatch batch) =>
         CollectionsMarshal.AsSpan(_textures).Slice(batch.FirstTexture, batch.TextureCount);
 
