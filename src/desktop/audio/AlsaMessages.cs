@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace TuvIsland.Desktop;
 
-/// <summary>ALSA prints pages of complaints while it looks for a sound card that is not there. One warning of ours says as much.</summary>
+/// <summary>ALSA prints pages of complaints when it finds no sound card. One warning of ours says as much.</summary>
 static unsafe class AlsaMessages
 {
     public static void Silence()

@@ -24,7 +24,7 @@ public sealed class VoiceMixer
     readonly Lock _gate = new();
     int _framesRead = BlockFrames;
 
-    /// <summary>Fills a buffer with the stream's next frames, each of them left and right. One thread at a time may read.</summary>
+    /// <summary>Fills a buffer with the stream's next frames, each left and right. One thread at a time may read.</summary>
     public void Read(Span<Vector2> frames)
     {
         for (int i = 0; i < frames.Length; i++)

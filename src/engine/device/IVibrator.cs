@@ -12,7 +12,7 @@ public interface IVibrator
     /// <summary>Vibrates at the one strength that old systems have.</summary>
     void Vibrate(long length);
 
-    /// <summary>Pauses and vibrates in turn as old systems do, and repeats from an index of the timings unless that is -1.</summary>
+    /// <summary>Pauses and vibrates in turn as old systems do, and repeats from an index unless that is -1.</summary>
     void Vibrate(long[] timings, int repeat);
 
     /// <summary>Plays an effect of one length at a strength from 1 to 255.</summary>

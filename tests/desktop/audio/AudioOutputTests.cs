@@ -41,7 +41,8 @@ public sealed class AudioOutputTests : IDisposable
         // The card writes into a pipe, so it plays just as fast as the test listens.
         string path = _folder["card"];
         mkfifo(path, (int)(UnixFileMode.UserRead | UnixFileMode.UserWrite));
-        File.WriteAllText(_folder["alsa.conf"], $"pcm.!default {{ type file slave.pcm {{ type null }} file \"{path}\" format raw }}");
+        File.WriteAllText(
+            _folder["alsa.conf"], $"pcm.!default {{ type file slave.pcm {{ type null }} file \"{path}\" format raw }}");
         Task<FileStream> opening = Task.Run(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var output = new AudioOutput(_host.Engine);
         using FileStream card = await opening.WaitAsync(TimeSpan.FromSeconds(20));
@@ -83,8 +84,8 @@ public sealed class AudioOutputTests : IDisposable
 
     static AudioSource PlayTone()
     {
-        AudioSource source = SceneObject.Create("Tone").Add(new AudioSource { Clip = Hearing.Tone(), Loops = true, Volume = 0.5f });
-        source.Play();
+        var source = new AudioSource { Clip = Hearing.Tone(), Loops = true, Volume = 0.5f };
+        SceneObject.Create("Tone").Add(source).Play();
         return source;
     }
 

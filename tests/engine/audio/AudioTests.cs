@@ -14,7 +14,7 @@ public sealed class AudioTests : IDisposable
     [InlineData(1, 1)]
     [InlineData(2, 0.5)]
     [InlineData(0.5f, 2)]
-    public void Without_a_device_a_source_plays_for_its_length_over_its_pitch_also_while_the_game_is_paused(float pitch, double seconds)
+    public void Without_a_device_a_source_plays_for_its_length_over_its_pitch_even_in_a_pause(float pitch, double seconds)
     {
         Time.Scale = 0;
         AudioSource source = Play(new AudioSource { Pitch = pitch });
@@ -43,7 +43,8 @@ public sealed class AudioTests : IDisposable
     [InlineData(AudioRolloff.Linear, 0, 40, 0, 0)]
     [InlineData(AudioRolloff.Logarithmic, 0, 20, 0.177f, 0.177f)]
     [InlineData(AudioRolloff.Logarithmic, 0, 900, 0.118f, 0.118f)]
-    public void A_positional_sound_is_heard_from_the_listeners_place(AudioRolloff rolloff, float side, float ahead, float left, float right)
+    public void A_positional_sound_is_heard_from_the_listeners_place(
+        AudioRolloff rolloff, float side, float ahead, float left, float right)
     {
         Transform ears = SceneObject.Create("Ears").Add<AudioListener>().Transform;
         ears.Position = new Vector3(100, 0, 0);
@@ -73,7 +74,8 @@ public sealed class AudioTests : IDisposable
         List<Vector2> sound = [.. Listen(0.11)];
         Near.Equal(new Vector2(0.177f), sound.Peak(), 0.01f);
 
-        foreach (Action change in (Action[])[() => mixer.SetDecibels("Inner", -80), () => effects.Decibels = 0, source.Play, source.Stop])
+        Action[] changes = [() => mixer.SetDecibels("Inner", -80), () => effects.Decibels = 0, source.Play, source.Stop];
+        foreach (Action change in changes)
         {
             change();
             sound.AddRange(Listen(0.11));

@@ -16,5 +16,6 @@ sealed record Instrument(float Attack, params Overtone[] Overtones)
     public static readonly Instrument WoodBlock = new(0.002f, new(1, 1, 6), new(1.58f, 0.4f, 10), new(2.9f, 0.14f, 15));
     public static readonly Instrument Drum = new(0.004f, new(1, 1, 4), new(2, 0.35f, 6), new(3.2f, 0.14f, 11));
     public static readonly Instrument Whistle = new(0.012f, new(1, 1, 1.5f), new(2, 0.08f, 3));
-    public static readonly Instrument Horn = new(0.016f, new(1, 1, 1.2f), new(2, 0.55f, 1.6f), new(3, 0.32f, 2.4f), new(4, 0.14f, 4));
+    public static readonly Instrument Horn =
+        new(0.016f, new(1, 1, 1.2f), new(2, 0.55f, 1.6f), new(3, 0.32f, 2.4f), new(4, 0.14f, 4));
 }

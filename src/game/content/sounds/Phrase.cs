@@ -1,6 +1,6 @@
 namespace TuvIsland.Content;
 
-/// <summary>A short sound, written as notes and puffs of air at their times. Each swells from silence and returns to it.</summary>
+/// <summary>A short sound, written as notes and puffs of air. Each swells from silence and returns to it.</summary>
 sealed class Phrase
 {
     const int SampleRate = 24000;
@@ -21,7 +21,8 @@ sealed class Phrase
         {
             var envelope = new Envelope(level * overtone.Level, instrument.Attack, overtone.Damping, span.Length);
             double phase = 0, step = Math.Tau * pitch * overtone.Ratio / SampleRate;
-            for (int i = 0; i < span.Length; i++, phase += step, step *= slide) span[i] += (float)Math.Sin(phase) * envelope.Next();
+            for (int i = 0; i < span.Length; i++, phase += step, step *= slide)
+                span[i] += (float)Math.Sin(phase) * envelope.Next();
         }
 
         return this;

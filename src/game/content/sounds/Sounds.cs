@@ -14,7 +14,7 @@ public static partial class Sounds
 
     static readonly Group[] Groups =
     [
-        new("Footsteps", Role.Patter, 0.2f, () => [Pat(G3), Pat(A3), Pat(E3)]),
+        new("Footsteps", Role.Patter, 0.28f, () => [Pat(G3), Pat(A3), Pat(E3)]),
         new("HitGenericHigh", Role.Patter, 0.5f, () => [Knock(E5), Knock(G5), Knock(A5)]),
         new("HitGenericLow", Role.Patter, 0.55f, () => [Bonk(D4), Bonk(E4), Bonk(G4)]),
         new("HitSnake", Role.Patter, 0.35f, () => [Rattle(E6), Rattle(G6)]),

@@ -11,40 +11,46 @@ public partial class SoundFacade
     Action<SoundFacadePooledElement> _onOneShotSFXCompleted = null!;
     Action<SoundFacadePooledElement> _onLoopingSFXCompleted = null!;
 
-    /// <summary>Plays a group once, and returns its source; none when every emitter is busy with something as important.</summary>
+    /// <summary>Plays a group once, and returns its source; none when all emitters play something as important.</summary>
     public AudioSource? PlayOneShotSFX(
         string soundGroupID, float delay = 0,
-        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null, string spawnBehaviour = DEFAULT_NAME) =>
+        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null,
+        string spawnBehaviour = DEFAULT_NAME) =>
         Play(soundGroupID, Vector3.Zero, null, delay, onCompletedAction, tagName, spawnBehaviour, isLoop: false);
 
     /// <summary>Plays a group once, at a place.</summary>
     public AudioSource? PlayOneShotSFX(
         string soundGroupID, Vector3 location, float delay = 0,
-        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null, string spawnBehaviour = DEFAULT_NAME) =>
+        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null,
+        string spawnBehaviour = DEFAULT_NAME) =>
         Play(soundGroupID, location, null, delay, onCompletedAction, tagName, spawnBehaviour, isLoop: false);
 
     /// <summary>Plays a group once, following a target for as long as that exists.</summary>
     public AudioSource? PlayOneShotSFX(
         string soundGroupID, Transform? followTarget, float delay = 0,
-        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null, string spawnBehaviour = DEFAULT_NAME) =>
+        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null,
+        string spawnBehaviour = DEFAULT_NAME) =>
         Play(soundGroupID, Vector3.Zero, followTarget, delay, onCompletedAction, tagName, spawnBehaviour, isLoop: false);
 
     /// <summary>Plays a group again and again until it is stopped.</summary>
     public AudioSource? PlayLoopingSFX(
         string soundGroupID, float delay = 0,
-        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null, string spawnBehaviour = DEFAULT_NAME) =>
+        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null,
+        string spawnBehaviour = DEFAULT_NAME) =>
         Play(soundGroupID, Vector3.Zero, null, delay, onCompletedAction, tagName, spawnBehaviour, isLoop: true);
 
     /// <summary>Plays a group at a place until it is stopped.</summary>
     public AudioSource? PlayLoopingSFX(
         string soundGroupID, Vector3 location, float delay = 0,
-        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null, string spawnBehaviour = DEFAULT_NAME) =>
+        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null,
+        string spawnBehaviour = DEFAULT_NAME) =>
         Play(soundGroupID, location, null, delay, onCompletedAction, tagName, spawnBehaviour, isLoop: true);
 
     /// <summary>Plays a group until it is stopped, following a target for as long as that exists.</summary>
     public AudioSource? PlayLoopingSFX(
         string soundGroupID, Transform? followTarget, float delay = 0,
-        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null, string spawnBehaviour = DEFAULT_NAME) =>
+        Action<SoundFacadeSoundEffectInfo>? onCompletedAction = null, string? tagName = null,
+        string spawnBehaviour = DEFAULT_NAME) =>
         Play(soundGroupID, Vector3.Zero, followTarget, delay, onCompletedAction, tagName, spawnBehaviour, isLoop: true);
 
     void InitialiseEffects()

@@ -29,7 +29,8 @@ public partial class SoundFacade
     void UpdateGameSFXFade()
     {
         _isGameSfxFading = !_gameSfxFade.IsOverAt(_pRealTime);
-        SetDecibels(MIXER_PARAM_VOL_SFX_GAME, _isGameSfxFading ? _gameSfxFade.Down(_gameSfxFadeStartDB, _pRealTime) : VOLUME_DB_MIN);
+        float decibels = _isGameSfxFading ? _gameSfxFade.Down(_gameSfxFadeStartDB, _pRealTime) : VOLUME_DB_MIN;
+        SetDecibels(MIXER_PARAM_VOL_SFX_GAME, decibels);
     }
 
     /// <summary>A change of decibels that rises early and falls late, so that a crossfade has no hole in its middle.</summary>

@@ -18,7 +18,8 @@ public partial class SoundFacadePool
         Collect(HasTag, tagName, targetArray);
     }
 
-    public void FindActiveAudioSources(string clipName, List<AudioSource> targetArray) => Collect(PlaysClip, clipName, targetArray);
+    public void FindActiveAudioSources(string clipName, List<AudioSource> targetArray) =>
+        Collect(PlaysClip, clipName, targetArray);
 
     public void StopAll()
     {
@@ -35,7 +36,8 @@ public partial class SoundFacadePool
 
     static bool PlaysGroup(SoundFacadePooledElement element, string name) => element._pSoundEffectInfo?.soundGroupName == name;
 
-    static bool PlaysClip(SoundFacadePooledElement element, string name) => element._pAudioSource.Clip is { } clip && clip.Name == name;
+    static bool PlaysClip(SoundFacadePooledElement element, string name) =>
+        element._pAudioSource.Clip is { } clip && clip.Name == name;
 
     static bool HasTag(SoundFacadePooledElement element, string? tag) => element._pTag == tag;
 

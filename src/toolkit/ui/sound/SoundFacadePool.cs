@@ -2,7 +2,7 @@ using System.Text;
 
 namespace VelmorEngine;
 
-/// <summary>A fixed number of sound emitters under the facade. When all are busy, an important sound takes over a lesser one.</summary>
+/// <summary>A fixed number of sound emitters. When all are busy, an important sound takes over a lesser one.</summary>
 public partial class SoundFacadePool
 {
     // Both lists have room for every emitter from the start, so handing out and back allocates nothing.

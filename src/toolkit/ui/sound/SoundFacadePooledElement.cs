@@ -1,6 +1,6 @@
 namespace VelmorEngine;
 
-/// <summary>One emitter of a <see cref="SoundFacadePool"/>: it waits out a delay, plays, follows its target and reports back.</summary>
+/// <summary>One pooled emitter: it waits out a delay, plays, follows its target and reports back.</summary>
 public class SoundFacadePooledElement : Component
 {
     const float STOPPED_BEFORE_START = -1;

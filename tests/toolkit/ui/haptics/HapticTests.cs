@@ -10,7 +10,7 @@ public class HapticTests
     [InlineData("API-25 (a)", eHapticType.FAILURE, "0 40 20 40 20 80 20 20, -1")]
     [InlineData("API-26 (a)", (eHapticType)7, "")]
     [InlineData("unknown", eHapticType.HEAVY_IMPACT, "")]
-    public void A_preset_is_played_as_well_as_the_system_can(string system, eHapticType type, string expected) => Fresh.Run(host =>
+    public void A_preset_plays_as_well_as_the_system_can(string system, eHapticType type, string expected) => Fresh.Run(host =>
     {
         var phone = new Phone(system);
         host.Engine.Provide<IVibrator>(phone);
@@ -40,7 +40,8 @@ public class HapticTests
     {
         var phone = new Phone("");
         host.Engine.Provide<IScreenSleep>(phone);
-        SceneObject.Create("Sleep").Add(new SetScreenSleepTimeout { _sleepTimeout = SetScreenSleepTimeout.ESleepTimeout.NEVER_SLEEP });
+        SceneObject.Create("Sleep")
+            .Add(new SetScreenSleepTimeout { _sleepTimeout = SetScreenSleepTimeout.ESleepTimeout.NEVER_SLEEP });
         Assert.Equal(-1, phone.Timeout);
     });
 

@@ -42,7 +42,8 @@ public class SoundLevelTests
         {
             SoundFacade sound = SoundRig.Start(host);
             Assert.Equal((0.1f, 1), (StoredSettings.GetFloat("sfv_0"), StoredSettings.GetInt("sfm_4")));
-            Near.Equal(new Vector3(-20, -80, 0), new(sound.Level("MasterVolume"), sound.Level("SFXGameVolume"), sound.Level("SFXGUIVolume")));
+            Near.Equal(new Vector3(-20, -80, 0),
+                new(sound.Level("MasterVolume"), sound.Level("SFXGameVolume"), sound.Level("SFXGUIVolume")));
         }, folder.Path);
     }
 

@@ -74,7 +74,8 @@ public class SoundPoolTests
     {
         SoundFacade sound = SoundRig.Start(host);
         AudioSource once = sound.PlayOneShotSFX("P1")!;
-        AudioSource[] loops = [.. Enumerable.Range(1, 4).Select(i => sound.PlayLoopingSFX($"P{i}", i == 3 ? sound.Transform : null)!)];
+        AudioSource[] loops =
+            [.. Enumerable.Range(1, 4).Select(i => sound.PlayLoopingSFX($"P{i}", i == 3 ? sound.Transform : null)!)];
         List<AudioSource> found = [loops[3]];
         sound.GetAllPlayingAudioSourcesByClipName("Clip1", found);
         Assert.Equal([once, loops[0]], found);
@@ -95,7 +96,8 @@ public class SoundPoolTests
     {
         SoundFacade sound = SoundRig.Start(host);
         sound.PlayOneShotSFX("P2", 0, _ => throw new InvalidOperationException());
-        AudioSource? source = sound.PlayOneShotSFX("P1", 0, _ => sound.PlayOneShotSFX("P1", 0, null, "encore", "SoundSpawnBehaviourRetrigger"));
+        AudioSource? source = sound.PlayOneShotSFX(
+            "P1", 0, _ => sound.PlayOneShotSFX("P1", 0, null, "encore", "SoundSpawnBehaviourRetrigger"));
         host.Run(1.5);
 
         Assert.Same(source, sound.GetPlayingAudioSourceByTag("encore"));

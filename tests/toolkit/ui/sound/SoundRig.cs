@@ -34,6 +34,7 @@ static class SoundRig
 
     static SoundFacadeSoundEffectInfo Effect(int priority) => new()
     {
-        soundGroupName = $"P{priority}", poolPriority = priority, volume = 0.5f, audioClips = [Hearing.Tone(name: $"Clip{priority}")],
+        soundGroupName = $"P{priority}", poolPriority = priority, volume = 0.5f,
+        audioClips = [Hearing.Tone(name: $"Clip{priority}")],
     };
 }
