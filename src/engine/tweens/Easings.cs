@@ -26,9 +26,12 @@ public static class Easings
     const float InOutPeriod = 0.45f;
 
     /// <summary>The curve's value, which is exactly 0 up to t = 0 and exactly 1 from t = 1 on.</summary>
-    public static float Evaluate(Ease ease, float t)
+    public static float Evaluate(Ease ease, float t) => Extrapolate(ease, Maths.Clamp01(t));
+
+    /// <summary>Like <see cref="Evaluate"/>, but the curve's formula goes on beyond both ends.</summary>
+    public static float Extrapolate(Ease ease, float t)
     {
-        if (ease == Ease.Linear || t is <= 0 or >= 1) return Maths.Clamp01(t);
+        if (ease == Ease.Linear || t is 0 or 1) return t;
 
         int form = (ease - Ease.InSine) % FormsPerFamily;
         Ease family = ease - form;

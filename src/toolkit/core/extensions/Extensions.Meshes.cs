@@ -6,6 +6,23 @@ public static partial class Extensions
     public static Bounds GetLocalMeshBounds(this SceneObject targ) =>
         MeshesOf(targ).Aggregate(default(Bounds), (box, part) => box.Including(part.Mesh.Bounds.Transformed(part.ToTarget)));
 
+    /// <summary>
+    /// Shows the meshes of an object and its active descendants in this frame only, as if it stood where a matrix says.
+    /// The engine draws every layer through its one camera, so <paramref name="camera"/> and <paramref name="layer"/> select nothing.
+    /// </summary>
+    public static void Draw(this SceneObject targ, Matrix4x4 matrix, Camera? camera = null, int layer = -1)
+    {
+        foreach ((Renderer renderer, Mesh mesh, Matrix4x4 toTarget) in MeshesOf(targ))
+            Kiln.Draw.Mesh(mesh, toTarget * matrix, renderer.Material, renderer.Color);
+    }
+
+    public static void Draw(this SceneObject targ, Transform transform, Camera? camera = null, int layer = -1) =>
+        targ.Draw(transform.LocalToWorld, camera, layer);
+
+    public static void Draw(
+        this SceneObject targ, Vector3 position, Quaternion rotation, Vector3 scale, Camera? camera = null, int layer = -1) =>
+        targ.Draw(Placement(position, rotation, scale), camera, layer);
+
     /// <summary>Calls an action with the number and the three indices of each whole triangle.</summary>
     public static void ForEachTriangle(this IList<int>? triangles, Action<int, int, int, int>? action)
     {
