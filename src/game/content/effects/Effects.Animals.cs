@@ -9,14 +9,14 @@ public static partial class Effects
         Ripple with { Size = 6, Colors = [Palette.Cream], Lifetime = 0.5f },
         Puffs with
         {
-            Burst = 16, Size = (0.5f, 0.8f), StartsOnGround = true, Offset = Vector3.Up * 0.35f, Radius = 1.8f, Speed = (11, 15),
+            Burst = 14, Size = (0.6f, 0.95f), StartsOnGround = true, Offset = Vector3.Up * 0.35f, Radius = 1.8f, Speed = (11, 15),
             Gravity = -2, Colors = [Palette.Sand, Palette.Cream],
         },
-        Clods with { Burst = 7, Size = (0.22f, 0.38f), Radius = 2, Speed = (9, 13) });
+        Clods with { Burst = 7, Size = (0.28f, 0.45f), Radius = 2, Speed = (9, 13) });
 
     /// <summary>The animal is gone in a great cloud, from which stars fly. It is made at the height of the animal's back.</summary>
     public static SceneObject AnimalExplode() => OneShot("AnimalExplodeFX",
-        Halo with { Size = 6.5f, Lifetime = 0.35f },
+        Halo with { Size = 5.8f, Nearer = 6, Lifetime = 0.3f },
         Bang with { Size = 4.4f, Nearer = 4, Colors = [Palette.Coin] },
         Bang with { Size = 3.1f, Nearer = 4, Lifetime = 0.19f },
         Puffs with { Burst = 5, Size = (1.3f, 1.7f), Radius = 0.9f, Angle = (0, 60), Speed = (2, 5), Lifetime = (0.55f, 0.7f) },

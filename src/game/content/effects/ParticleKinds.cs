@@ -20,7 +20,7 @@ static class ParticleKinds
     public static readonly ParticleEmitter Puffs = new()
     {
         Mesh = ParticleShapes.Puff, Material = Solid, Facing = ParticleFacing.Flat,
-        Lifetime = (0.45f, 0.7f), Drag = 6, Gravity = -5, SizeOverLife = PopAndShrink,
+        Lifetime = (0.45f, 0.7f), Drag = 6, Gravity = -5, Spin = (40, 120), SizeOverLife = PopAndShrink,
     };
 
     public static readonly ParticleEmitter Clods = new()
@@ -60,8 +60,8 @@ static class ParticleKinds
     /// <summary>The speed lines that shoot from a blow.</summary>
     public static readonly ParticleEmitter Rays = Twinkles with
     {
-        Facing = ParticleFacing.Streak, Proportions = new Vector3(0.3f, 1, 1), Colors = [Color.White], Drag = 9,
-        Lifetime = (0.2f, 0.28f), SizeOverLife = PopAndShrink,
+        Mesh = ParticleShapes.Spot, Facing = ParticleFacing.Streak, Proportions = new Vector3(0.17f, 1, 0.8f), Colors = [Color.White],
+        Drag = 9, Lifetime = (0.2f, 0.28f), SizeOverLife = PopAndShrink,
     };
 
     public static readonly ParticleEmitter Bang = new()
@@ -82,6 +82,8 @@ static class ParticleKinds
         Mesh = ParticleShapes.Blot, Material = Stain, Facing = ParticleFacing.Flat, StartsOnGround = true, Offset = new Vector3(0, 0.1f, 0),
         SizeOverLife = Curve.Through((0, 0.3f), (0.1f, 1), (0.65f, 1), (1, 0)),
     };
+
+    public static readonly ParticleEmitter Spots = Blot with { Mesh = ParticleShapes.Spot };
 
     /// <summary>A ring that widens over the ground.</summary>
     public static readonly ParticleEmitter Ripple = Halo with

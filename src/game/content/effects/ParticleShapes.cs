@@ -10,7 +10,10 @@ static class ParticleShapes
 
     public static readonly Mesh Puff = MeshBuilder.Make("Particle puff", mesh =>
     {
-        using (mesh.Styled(unlit: 0.55f)) mesh.Icosphere(Vector3.Zero, Vector3.One, Color.White);
+        using MeshBuilder.Scope _ = mesh.Styled(unlit: 0.65f);
+        mesh.Ball(new Vector3(0, 0.1f, 0), 0.85f, Color.White, segments: 8, bands: 4);
+        mesh.Ball(new Vector3(0.75f, -0.1f, 0.15f), 0.62f, Color.White, segments: 7, bands: 3);
+        mesh.Ball(new Vector3(-0.6f, -0.1f, 0.45f), 0.52f, Color.White, segments: 6, bands: 3);
     });
 
     public static readonly Mesh Clod = MeshBuilder.Make("Particle clod", mesh =>
@@ -31,11 +34,20 @@ static class ParticleShapes
     /// <summary>The jagged flash of a comic-strip punch.</summary>
     public static readonly Mesh Bang = Flat("Particle bang", Fan(18, corner => corner % 2 == 1 ? 0.52f : corner % 6 == 0 ? 1 : 0.82f));
 
-    /// <summary>A splash with round lobes.</summary>
-    public static readonly Mesh Blot = Flat("Particle blot", Fan(30, corner =>
-        0.84f + 0.12f * MathF.Cos(corner * MathF.Tau / 6) + 0.06f * MathF.Sin(corner * MathF.Tau / 15)));
+    /// <summary>A wet splash with round lobes.</summary>
+    public static readonly Mesh Blot = MeshBuilder.Make("Particle blot", mesh =>
+    {
+        Vector3[] lobes = Fan(30, corner => 0.86f + 0.11f * float.CosPi(corner / 3f) + 0.06f * float.SinPi(corner / 7.5f));
+        mesh.Patch(Color.White.Shaded(0.78f), lobes);
+        using (mesh.At(Vector3.Zero, scale: 0.86f)) mesh.Patch(Color.White, lobes);
+        using (mesh.At(new Vector3(-0.3f, 0, 0.28f), new Vector3(0, -40, 0), new Vector3(0.24f, 1, 0.11f)))
+        using (mesh.Styled(tint: 0)) mesh.Patch(Color.White, Fan(6, _ => 1));
+    });
 
-    public static readonly Mesh Ring = MeshBuilder.Make("Particle ring", mesh => mesh.Lathe([(1, 0), (0.86f, 0)], Color.White, 24));
+    /// <summary>A spot of juice, too small to need a shape.</summary>
+    public static readonly Mesh Spot = Flat("Particle spot", Fan(8, _ => 1));
+
+    public static readonly Mesh Ring = MeshBuilder.Make("Particle ring", mesh => mesh.Lathe([(1, 0), (0.89f, 0)], Color.White, 36));
 
     /// <summary>Pointed at both ends and darker on one side of its rib.</summary>
     public static readonly Mesh Leaf = MeshBuilder.Make("Particle leaf", mesh =>
