@@ -1,0 +1,9 @@
+namespace VelmorEngine;
+
+/// <summary>Lets a canvas that stands in the world take the pointer through the main camera.</summary>
+public sealed class WorldSpaceUI : Component
+{
+    [SceneSet] public Canvas _canvas = null!;
+
+    protected override void OnCreate() => _canvas.Camera = Camera.Main;
+}
