@@ -22,7 +22,8 @@ public sealed partial class Animator
     }
 
     // The reach is wider than the figure, so one that comes into view has been posed for some frames already.
-    static bool IsOutOfSight(Renderer renderer) => Engine.Service<RenderWorld>().View is { } view && !view.Frustum.Touches(renderer.Reach);
+    static bool IsOutOfSight(Renderer renderer) =>
+        Engine.Service<RenderWorld>().View is { } view && !view.Frustum.Touches(renderer.Reach);
 
     // Fading from the pose as it was shown needs only one state worked out, and stays smooth when a fade is interrupted.
     void KeepPoseToFadeFrom()

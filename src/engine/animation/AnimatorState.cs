@@ -25,7 +25,9 @@ public sealed class AnimatorState(string name, float seconds, PoseFunction? pose
     /// <summary>How long the cross-fade into this state takes.</summary>
     public float FadeSeconds { get; init; } = 0.12f;
 
-    /// <summary>A factor on the state's speed, asked every frame: <c>animator => animator.GetSmoothed("MoveSpeed") / 4</c>.</summary>
+    /// <summary>
+    /// A factor on the state's speed, asked every frame: <c>animator => animator.GetSmoothed("MoveSpeed") / 4</c>.
+    /// </summary>
     public Func<Animator, float>? Rate { get; init; }
 
     /// <summary>The ways out of the state; the first that is open is taken.</summary>

@@ -3,7 +3,9 @@ namespace Kiln;
 /// <summary>Moves a model's parts from their rest for one moment of a state, at a phase t from 0 to 1.</summary>
 public delegate void PoseFunction(Pose pose, float t);
 
-/// <summary>A model being posed: <c>pose["Body"].Lift(0.2f).Squash(0.1f)</c>. Moves add up, and start from the rest each frame.</summary>
+/// <summary>
+/// A model being posed: <c>pose["Body"].Lift(0.2f).Squash(0.1f)</c>. Moves add up, and start from the rest each frame.
+/// </summary>
 public readonly ref struct Pose
 {
     readonly Animator _animator;

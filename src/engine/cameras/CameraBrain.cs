@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Gives the <see cref="Camera"/> on its object the view of the foremost virtual camera, blending when that changes.</summary>
+/// <summary>
+/// Gives the <see cref="Camera"/> on its object the view of the foremost virtual camera, blending when that changes.
+/// </summary>
 public sealed class CameraBrain : PhasedComponent
 {
     // Priorities are often put right in a scene's first frame, which the player should not see as a blend.
@@ -62,7 +64,8 @@ public sealed class CameraBrain : PhasedComponent
     }
 
     // A blend that interrupts another starts from the view as it stands, not from either camera.
-    void BeginBlendFrom(VirtualCamera? previous) => (_outgoing, _blendFrom, _blendLeft) = (IsBlending ? null : previous, _shown, BlendSeconds);
+    void BeginBlendFrom(VirtualCamera? previous) =>
+        (_outgoing, _blendFrom, _blendLeft) = (IsBlending ? null : previous, _shown, BlendSeconds);
 
     CameraView Blended(CameraView view)
     {

@@ -1,12 +1,16 @@
 namespace Kiln;
 
-/// <summary>Looks at its target from a distance, along the camera's own rotation, without losing sight of a second object.</summary>
+/// <summary>
+/// Looks at its target from a distance, along the camera's own rotation, without losing sight of a second object.
+/// </summary>
 public sealed class FramingBody : CameraBody
 {
     /// <summary>The share of the view's width and height, about its middle, that the kept object stays in.</summary>
     const float KeptShare = 0.6f;
 
-    /// <summary>The share of that room in which the camera follows its target exactly; beyond it, it gives way ever less.</summary>
+    /// <summary>
+    /// The share of that room in which the camera follows its target exactly; beyond it, it gives way ever less.
+    /// </summary>
     const float FreeShare = 0.5f;
 
     [SceneSet] public float CameraDistance { get; set; } = 10;
@@ -49,7 +53,9 @@ public sealed class FramingBody : CameraBody
         return along.Y > LeastRise ? along : Vector3.Up;
     }
 
-    /// <summary>Leaves a small offset alone, and bends a large one towards the limit with no kink in speed or acceleration.</summary>
+    /// <summary>
+    /// Leaves a small offset alone, and bends a large one towards the limit with no kink in speed or acceleration.
+    /// </summary>
     static float Soften(float offset, float limit)
     {
         if (limit <= 0) return 0;

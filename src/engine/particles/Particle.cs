@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>One live particle. Its emitter's changes over life apply on top of <see cref="Size"/> and <see cref="Color"/>.</summary>
+/// <summary>
+/// One live particle. Its emitter's changes over life apply on top of <see cref="Size"/> and <see cref="Color"/>.
+/// </summary>
 public struct Particle
 {
     static readonly Quaternion StandUp = Quaternion.Euler(-90, 0, 0);

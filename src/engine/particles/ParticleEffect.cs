@@ -110,6 +110,7 @@ public sealed partial class ParticleEffect : PhasedComponent
         public static Stage InWorld(Transform effect) => new(
             effect.Position, effect.WorldScale.X, effect.WorldScale, Camera.Main?.Transform.Rotation ?? Quaternion.Identity);
 
-        public static Stage OnCanvas(Rect rect) => new(new Vector3(rect.Center, 0), 1, new Vector3(rect.Size, 0), Quaternion.Identity);
+        public static Stage OnCanvas(Rect rect) =>
+            new(new Vector3(rect.Center, 0), 1, new Vector3(rect.Size, 0), Quaternion.Identity);
     }
 }

@@ -22,7 +22,8 @@ public sealed class ParticleGraphic : Graphic
             float openness = particle.Emitter.Facing == ParticleFacing.Tumbling ? Openness(turn, particle.Axis) : 1;
             Vector2 size = 2 * particle.ShownSize * particle.Emitter.Proportions.XY * new Vector2(1, openness);
 
-            list.Matrix = Matrix4x4.CreateRotationZ(turn) * Matrix4x4.CreateTranslation(particle.Position with { Z = 0 }) * toScreen;
+            list.Matrix =
+                Matrix4x4.CreateRotationZ(turn) * Matrix4x4.CreateTranslation(particle.Position with { Z = 0 }) * toScreen;
             list.Tint = tint * particle.ShownColor;
             list.AddBox(new Rect(-size / 2, size), box);
         }

@@ -25,10 +25,12 @@ public static class Tweens
     public static Tween TweenScale(this Transform target, Vector3 end, float seconds) =>
         new ValueTween<Vector3>(target, () => target.LocalScale, value => target.LocalScale = value, end, seconds, Vector3.Lerp);
 
-    public static Tween TweenScale(this Transform target, float end, float seconds) => target.TweenScale(new Vector3(end), seconds);
+    public static Tween TweenScale(this Transform target, float end, float seconds) =>
+        target.TweenScale(new Vector3(end), seconds);
 
     public static Tween TweenRotate(this Transform target, Quaternion end, float seconds) =>
-        new ValueTween<Quaternion>(target, () => target.Rotation, value => target.Rotation = value, end, seconds, Quaternion.Slerp);
+        new ValueTween<Quaternion>(
+            target, () => target.Rotation, value => target.Rotation = value, end, seconds, Quaternion.Slerp);
 
     /// <summary>Hops to a place, each hop rising <paramref name="power"/> above the straight line.</summary>
     public static Tween TweenJump(this Transform target, Vector3 end, float power, int jumps, float seconds) =>
@@ -47,14 +49,18 @@ public static class Tweens
     public static Tween PunchScale(this Transform target, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         new Punch(target, PunchChannel.Scale, punch, seconds, vibrato, elasticity);
 
-    /// <summary>Like <see cref="PunchScale"/>, for the local position. Whatever moves the object meanwhile goes on doing so.</summary>
-    public static Tween PunchPosition(this Transform target, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+    /// <summary>
+    /// Like <see cref="PunchScale"/>, for the local position. Whatever moves the object meanwhile goes on doing so.
+    /// </summary>
+    public static Tween PunchPosition(
+        this Transform target, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         new Punch(target, PunchChannel.Position, punch, seconds, vibrato, elasticity);
 
     static ValueTween<Vector3> Move(Transform target, Vector3 end, float seconds, Func<Vector3, Vector3, float, Vector3> path) =>
         new(target, () => target.Position, value => target.Position = value, end, seconds, path);
 
-    static ValueTween<Vector3> LocalMove(Transform target, Vector3 end, float seconds, Func<Vector3, Vector3, float, Vector3> path) =>
+    static ValueTween<Vector3> LocalMove(
+        Transform target, Vector3 end, float seconds, Func<Vector3, Vector3, float, Vector3> path) =>
         new(target, () => target.LocalPosition, value => target.LocalPosition = value, end, seconds, path);
 
     static Func<Vector3, Vector3, float, Vector3> Hops(float power, int jumps) => (start, end, progress) =>

@@ -81,7 +81,10 @@ public sealed class AnimatorTests : IDisposable
     {
         var hook = new Hook();
         Animator animator = Animated(
-            new AnimatorState("Hidden", 1) { Behaviours = [hook], Transitions = [AnimatorTransition.When("SHOW", true, "Shown")] },
+            new AnimatorState("Hidden", 1)
+            {
+                Behaviours = [hook], Transitions = [AnimatorTransition.When("SHOW", true, "Shown")],
+            },
             new AnimatorState("Shown", 1) { Transitions = [AnimatorTransition.OnTrigger("Splash", "Splash")] },
             new AnimatorState("Splash", 0.3f) { Behaviours = [hook], Next = "Shown" });
 
@@ -143,9 +146,11 @@ public sealed class AnimatorTests : IDisposable
     {
         public List<string> Calls { get; } = [];
 
-        public override void OnAnimatorStateEnter(Animator animator, AnimatorStateInfo info, int layer) => Calls.Add($"enter {info.Name}");
+        public override void OnAnimatorStateEnter(Animator animator, AnimatorStateInfo info, int layer) =>
+            Calls.Add($"enter {info.Name}");
 
-        public override void OnAnimatorStateExit(Animator animator, AnimatorStateInfo info, int layer) => Calls.Add($"exit {info.Name}");
+        public override void OnAnimatorStateExit(Animator animator, AnimatorStateInfo info, int layer) =>
+            Calls.Add($"exit {info.Name}");
     }
 
     sealed class Listener : Component

@@ -39,7 +39,8 @@ public sealed class VirtualCameraTests : IDisposable
     [InlineData(800, 900, 31.5f)]
     [InlineData(300, 1400, 53)]
     [InlineData(3440, 600, 83)]
-    public void The_leader_stays_in_the_middle_and_the_camera_slows_softly_however_the_target_leans(int width, int height, float distance)
+    public void The_leader_stays_in_the_middle_and_the_camera_slows_softly_however_the_target_leans(
+        int width, int height, float distance)
     {
         const float Stride = 0.05f;
         _host.Engine.DisplaySize = (width, height);

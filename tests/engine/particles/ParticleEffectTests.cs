@@ -64,7 +64,8 @@ public sealed class ParticleEffectTests : IDisposable
     {
         var fountain = new ParticleEmitter
         {
-            Rate = 100, Duration = float.PositiveInfinity, Angle = 70, Speed = 5, Gravity = 30, Bounce = 0.4f, Mesh = Primitives.Cube,
+            Rate = 100, Duration = float.PositiveInfinity, Angle = 70, Speed = 5, Gravity = 30, Bounce = 0.4f,
+            Mesh = Primitives.Cube,
         };
         ParticleEffect effect = Template(fountain);
         effect.PlaysWhenEnabled = false;

@@ -9,7 +9,8 @@ public sealed class EffectsTests
     {
         (Func<SceneObject> Template, float Height)[] effects =
         [
-            (Effects.ItemCollect, 2), (Effects.FollowerSpawn, 3), (Effects.Splat, 5), (Effects.Attack, 0.5f), (Effects.LeaderDeath, 0),
+            (Effects.ItemCollect, 2), (Effects.FollowerSpawn, 3), (Effects.Splat, 5), (Effects.Attack, 0.5f),
+            (Effects.LeaderDeath, 0),
             (Effects.Blood, 0.08f), (Effects.Despawn, 0.08f), (Effects.AnimalImpact, 0), (Effects.AnimalExplode, 2),
             (Effects.AnimalSpawn, 3),
         ];
@@ -39,7 +40,8 @@ public sealed class EffectsTests
         confetti.Play();
         host.Run(10);
 
-        Vector3[] pixels = [.. confetti.LiveParticles.ToArray().Select(particle => confetti.Transform.TransformPoint(particle.Position))];
+        Vector3[] pixels =
+            [.. confetti.LiveParticles.ToArray().Select(particle => confetti.Transform.TransformPoint(particle.Position))];
         Assert.Contains(pixels, pixel => pixel.X < width / 5f);
         Assert.Contains(pixels, pixel => pixel.X > width * 4 / 5f);
         Assert.Contains(pixels, pixel => pixel.Y > height * 0.9f);

@@ -14,7 +14,9 @@ public static partial class Effects
         },
         Clods with { Burst = 7, Size = (0.28f, 0.45f), Radius = 2, Speed = (9, 13) });
 
-    /// <summary>The animal is gone in a great cloud, from which stars fly. It is made at the height of the animal's back.</summary>
+    /// <summary>
+    /// The animal is gone in a great cloud, from which stars fly. It is made at the height of the animal's back.
+    /// </summary>
     public static SceneObject AnimalExplode() => OneShot("AnimalExplodeFX",
         Halo with { Size = 5.8f, Nearer = 6, Lifetime = 0.3f },
         Bang with { Size = 4.4f, Nearer = 4, Colors = [Palette.Coin] },
@@ -22,7 +24,8 @@ public static partial class Effects
         Puffs with { Burst = 5, Size = (1.3f, 1.7f), Radius = 0.9f, Angle = (0, 60), Speed = (2, 5), Lifetime = (0.55f, 0.7f) },
         Puffs with
         {
-            Burst = 12, Size = (0.7f, 1.15f), Spread = ParticleSpread.AcrossView, Angle = (0, 360), Radius = 1.2f, Speed = (10, 16),
+            Burst = 12, Size = (0.7f, 1.15f), Spread = ParticleSpread.AcrossView, Angle = (0, 360),
+            Radius = 1.2f, Speed = (10, 16),
             Nearer = 1.5f, Lifetime = (0.55f, 0.85f), Colors = [Color.White, Palette.Cream],
         },
         Stars with { Burst = 9, Size = (0.5f, 0.8f), Radius = 1.5f, Speed = (18, 26), Nearer = 4, Lifetime = (0.75f, 1) },
@@ -36,5 +39,8 @@ public static partial class Effects
             Burst = 11, Size = (0.75f, 1.1f), StartsOnGround = true, Offset = Vector3.Up * 0.6f, Radius = 1.4f, Angle = (5, 30),
             Speed = (5, 9), Colors = [Palette.FoliageLight, Palette.CactusDark, Palette.HerbLight],
         },
-        Leaves with { Burst = 16, Size = (0.45f, 0.7f), Offset = Vector3.Down * 1.5f, Radius = 1, Angle = (20, 70), Speed = (14, 22) });
+        Leaves with
+        {
+            Burst = 16, Size = (0.45f, 0.7f), Offset = Vector3.Down * 1.5f, Radius = 1, Angle = (20, 70), Speed = (14, 22),
+        });
 }

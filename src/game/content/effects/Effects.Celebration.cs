@@ -8,11 +8,14 @@ public static partial class Effects
     /// </summary>
     public static SceneObject Celebration()
     {
-        var edged = new BoxStyle(Color.White, Color.White.Shaded(0.88f), Radius: 3) { BorderWidth = 1.5f, BorderColor = Color.Grey };
+        var edged =
+            new BoxStyle(Color.White, Color.White.Shaded(0.88f), Radius: 3) { BorderWidth = 1.5f, BorderColor = Color.Grey };
         var paper = new ParticleEmitter
         {
-            Box = edged, Colors = [Palette.Coin, Palette.FlowerDark, Palette.PlayerLight, Palette.Cream, Palette.Rival, Palette.Awning],
-            Facing = ParticleFacing.Tumbling, Spread = ParticleSpread.AcrossView, Size = (9, 13), Proportions = new Vector3(1, 0.65f, 1),
+            Box = edged,
+            Colors = [Palette.Coin, Palette.FlowerDark, Palette.PlayerLight, Palette.Cream, Palette.Rival, Palette.Awning],
+            Facing = ParticleFacing.Tumbling, Spread = ParticleSpread.AcrossView, Size = (9, 13),
+            Proportions = new Vector3(1, 0.65f, 1),
             Spin = (90, 260), Lifetime = (2.6f, 3.8f), SizeOverLife = Curve.Through((0.85f, 1), (1, 0)),
         };
         ParticleEmitter salvo = paper with { Burst = 55, Speed = (700, 2300), Drag = 2.6f, Gravity = 520 };

@@ -2,7 +2,9 @@ using static TuvIsland.Content.ParticleKinds;
 
 namespace TuvIsland.Content;
 
-/// <summary>The templates of the particle effects. Unless it says otherwise, each plays when copied and then removes itself.</summary>
+/// <summary>
+/// The templates of the particle effects. Unless it says otherwise, each plays when copied and then removes itself.
+/// </summary>
 public static partial class Effects
 {
     /// <summary>A golden ring of glints round the leader's hands.</summary>
@@ -16,7 +18,8 @@ public static partial class Effects
         Twinkles with { Burst = 5, Size = (0.5f, 0.8f), Offset = Vector3.Up * 1.5f, Radius = 0.6f, Speed = (7, 10) },
         Twinkles with
         {
-            Rate = 18, Duration = 0.6f, Size = (0.3f, 0.6f), Offset = Vector3.Up * 1.5f, Area = new Vector3(3.2f, 2, 3.2f), Gravity = -14,
+            Rate = 18, Duration = 0.6f, Size = (0.3f, 0.6f), Offset = Vector3.Up * 1.5f,
+            Area = new Vector3(3.2f, 2, 3.2f), Gravity = -14,
         });
 
     static SceneObject OneShot(string name, params ParticleEmitter[] emitters) =>

@@ -1,6 +1,8 @@
 namespace TuvIsland.Content;
 
-/// <summary>How each kind of particle looks and behaves. An effect says how many of them appear, where and in what colour.</summary>
+/// <summary>
+/// How each kind of particle looks and behaves. An effect says how many of them appear, where and in what colour.
+/// </summary>
 static class ParticleKinds
 {
     static readonly Material Solid = new() { Name = "Solid particle", CastsShadow = false };
@@ -26,13 +28,15 @@ static class ParticleKinds
     public static readonly ParticleEmitter Clods = new()
     {
         Mesh = ParticleShapes.Clod, Material = Solid, Facing = ParticleFacing.Tumbling, Colors = [Palette.Soil, Palette.SoilDark],
-        StartsOnGround = true, Offset = new Vector3(0, 0.3f, 0), Angle = (50, 72), Gravity = 42, Bounce = 0.35f, Spin = (200, 500),
+        StartsOnGround = true, Offset = new Vector3(0, 0.3f, 0), Angle = (50, 72), Gravity = 42,
+        Bounce = 0.35f, Spin = (200, 500),
         Lifetime = (0.7f, 1), SizeOverLife = HoldAndShrink,
     };
 
     public static readonly ParticleEmitter Droplets = new()
     {
-        Mesh = ParticleShapes.Ball, Material = Solid, Facing = ParticleFacing.Streak, Proportions = new Vector3(0.9f, 0.9f, 1.25f),
+        Mesh = ParticleShapes.Ball, Material = Solid, Facing = ParticleFacing.Streak,
+        Proportions = new Vector3(0.9f, 0.9f, 1.25f),
         Angle = (35, 75), Gravity = 38, Lifetime = (0.55f, 0.75f), SizeOverLife = HoldAndShrink,
     };
 
@@ -60,7 +64,8 @@ static class ParticleKinds
     /// <summary>The speed lines that shoot from a blow.</summary>
     public static readonly ParticleEmitter Rays = Twinkles with
     {
-        Mesh = ParticleShapes.Spot, Facing = ParticleFacing.Streak, Proportions = new Vector3(0.17f, 1, 0.8f), Colors = [Color.White],
+        Mesh = ParticleShapes.Spot, Facing = ParticleFacing.Streak, Proportions = new Vector3(0.17f, 1, 0.8f),
+        Colors = [Color.White],
         Drag = 9, Lifetime = (0.2f, 0.28f), SizeOverLife = PopAndShrink,
     };
 
@@ -73,13 +78,15 @@ static class ParticleKinds
     /// <summary>A ring that widens in the picture.</summary>
     public static readonly ParticleEmitter Halo = new()
     {
-        Mesh = ParticleShapes.Ring, Material = Bright, Burst = 1, Nearer = 2, Lifetime = 0.3f, SizeOverLife = Widen, AlphaOverLife = FadeLate,
+        Mesh = ParticleShapes.Ring, Material = Bright, Burst = 1, Nearer = 2, Lifetime = 0.3f,
+        SizeOverLife = Widen, AlphaOverLife = FadeLate,
     };
 
     /// <summary>A splash on the ground, just above paths and soil.</summary>
     public static readonly ParticleEmitter Blot = new()
     {
-        Mesh = ParticleShapes.Blot, Material = Stain, Facing = ParticleFacing.Flat, StartsOnGround = true, Offset = new Vector3(0, 0.1f, 0),
+        Mesh = ParticleShapes.Blot, Material = Stain, Facing = ParticleFacing.Flat, StartsOnGround = true,
+        Offset = new Vector3(0, 0.1f, 0),
         SizeOverLife = Curve.Through((0, 0.3f), (0.1f, 1), (0.65f, 1), (1, 0)),
     };
 
@@ -88,6 +95,7 @@ static class ParticleKinds
     /// <summary>A ring that widens over the ground.</summary>
     public static readonly ParticleEmitter Ripple = Halo with
     {
-        Material = Stain, Facing = ParticleFacing.Flat, StartsOnGround = true, Offset = new Vector3(0, 0.3f, 0), Nearer = 0, Lifetime = 0.45f,
+        Material = Stain, Facing = ParticleFacing.Flat, StartsOnGround = true,
+        Offset = new Vector3(0, 0.3f, 0), Nearer = 0, Lifetime = 0.45f,
     };
 }

@@ -1,6 +1,8 @@
 namespace TuvIsland.Content;
 
-/// <summary>The few meshes that all effects share, white and of radius 1. The flat ones lie level, with their tip towards +z.</summary>
+/// <summary>
+/// The few meshes that all effects share, white and of radius 1. The flat ones lie level, with their tip towards +z.
+/// </summary>
 static class ParticleShapes
 {
     public static readonly Mesh Ball = MeshBuilder.Make("Particle ball", mesh =>
@@ -32,7 +34,8 @@ static class ParticleShapes
     public static readonly Mesh Twinkle = Flat("Particle twinkle", Fan(8, corner => corner % 2 == 0 ? 1 : 0.3f));
 
     /// <summary>The jagged flash of a comic-strip punch.</summary>
-    public static readonly Mesh Bang = Flat("Particle bang", Fan(18, corner => corner % 2 == 1 ? 0.52f : corner % 6 == 0 ? 1 : 0.82f));
+    public static readonly Mesh Bang =
+        Flat("Particle bang", Fan(18, corner => corner % 2 == 1 ? 0.52f : corner % 6 == 0 ? 1 : 0.82f));
 
     /// <summary>A wet splash with round lobes.</summary>
     public static readonly Mesh Blot = MeshBuilder.Make("Particle blot", mesh =>
@@ -47,7 +50,8 @@ static class ParticleShapes
     /// <summary>A spot of juice, too small to need a shape.</summary>
     public static readonly Mesh Spot = Flat("Particle spot", Fan(8, _ => 1));
 
-    public static readonly Mesh Ring = MeshBuilder.Make("Particle ring", mesh => mesh.Lathe([(1, 0), (0.89f, 0)], Color.White, 36));
+    public static readonly Mesh Ring =
+        MeshBuilder.Make("Particle ring", mesh => mesh.Lathe([(1, 0), (0.89f, 0)], Color.White, 36));
 
     /// <summary>Pointed at both ends and darker on one side of its rib.</summary>
     public static readonly Mesh Leaf = MeshBuilder.Make("Particle leaf", mesh =>
@@ -61,5 +65,6 @@ static class ParticleShapes
 
     /// <summary>The middle, and then a closed outline round it.</summary>
     static Vector3[] Fan(int corners, Func<int, float> radiusAt) =>
-        [Vector3.Zero, .. Enumerable.Range(0, corners + 1).Select(i => MeshBuilder.Round((float)i / corners, radiusAt(i % corners)))];
+        [Vector3.Zero, .. Enumerable.Range(0, corners + 1).Select(i =>
+            MeshBuilder.Round((float)i / corners, radiusAt(i % corners)))];
 }
