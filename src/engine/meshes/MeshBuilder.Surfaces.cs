@@ -14,26 +14,12 @@ public sealed partial class MeshBuilder
     /// Stretches a skin over closed rings of points. Its front is the outside when the rings go upwards and each runs
     /// from +z round towards +x. A ring whose points coincide closes the shape.
     /// </summary>
-    public void Skin(int rings, int segments, Func<int, int, Vector3> pointAt, Paint paint)
-    {
-        var points = new Vector3[rings * segments];
-        var numbers = new int[points.Length];
-        for (int i = 0; i < points.Length; i++)
-        {
-            points[i] = pointAt(i / segments, i % segments);
-            bool repeatsLast = i % segments > 0 && Vector3.DistanceSquared(points[i], points[i - 1]) < SamePointSquared;
-            numbers[i] = repeatsLast ? numbers[i - 1] : i;
-        }
+    public void Skin(int rings, int segments, Func<int, int, Vector3> pointAt, Paint paint) =>
+        Stretch(rings, segments, facesPerBand: segments, pointAt, paint);
 
-        var faces = new Face[(rings - 1) * segments];
-        for (int i = 0; i < faces.Length; i++)
-        {
-            int segment = i % segments, next = i - segment + (segment + 1) % segments;
-            faces[i] = new Face(numbers[i], numbers[next], numbers[next + segments], numbers[i + segments], i / segments, segment);
-        }
-
-        AddSurface(points, faces, paint);
-    }
+    /// <summary>A <see cref="Skin"/> over rows of points that do not close into rings.</summary>
+    public void Sheet(int rows, int columns, Func<int, int, Vector3> pointAt, Paint paint) =>
+        Stretch(rows, columns, facesPerBand: columns - 1, pointAt, paint);
 
     /// <summary>A flat fan of triangles from the first corner, with its front upwards and lit like level ground.</summary>
     public void Patch(Paint paint, params ReadOnlySpan<Vector3> corners)
@@ -47,6 +33,28 @@ public sealed partial class MeshBuilder
             Vector3 front = Vector3.Cross(_positions[i] - _positions[first], _positions[i + 1] - _positions[first]);
             AddTriangle(first, i, i + 1, isReversed: front.Y < 0);
         }
+    }
+
+    void Stretch(int rings, int segments, int facesPerBand, Func<int, int, Vector3> pointAt, Paint paint)
+    {
+        var points = new Vector3[rings * segments];
+        var numbers = new int[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            points[i] = pointAt(i / segments, i % segments);
+            bool repeatsLast = i % segments > 0 && Vector3.DistanceSquared(points[i], points[i - 1]) < SamePointSquared;
+            numbers[i] = repeatsLast ? numbers[i - 1] : i;
+        }
+
+        var faces = new Face[(rings - 1) * facesPerBand];
+        for (int i = 0; i < faces.Length; i++)
+        {
+            (int band, int segment) = Math.DivRem(i, facesPerBand);
+            int here = band * segments + segment, next = band * segments + (segment + 1) % segments;
+            faces[i] = new Face(numbers[here], numbers[next], numbers[next + segments], numbers[here + segments], band, segment);
+        }
+
+        AddSurface(points, faces, paint);
     }
 
     void AddSurface(Vector3[] points, Face[] faces, Paint paint)

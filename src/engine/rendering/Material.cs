@@ -36,6 +36,7 @@ public sealed partial class Material : Asset
 
     public bool IsUnlit { get; init; }
 
+    /// <summary>Whether the backs of triangles show too, lit as their fronts are.</summary>
     public bool IsTwoSided { get; init; }
 
     /// <summary>How far the wind moves a vertex for each unit of its height in the mesh; about 0.03 suits a tree.</summary>

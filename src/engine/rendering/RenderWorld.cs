@@ -14,6 +14,9 @@ public sealed class RenderWorld
         Engine.Current.Schedule(FramePhase.DrawInterface, _oneFrameMeshes.Clear);
     }
 
+    /// <summary>Raised before each picture that is really drawn: the place for work that only the eye needs.</summary>
+    public event Action? Gathering;
+
     /// <summary>The main camera's view; there is none without a camera.</summary>
     public RenderView? View { get; private set; }
 
@@ -33,6 +36,7 @@ public sealed class RenderWorld
     /// <summary>Fills the lists for this frame. Only a host that draws calls it, so a headless run pays nothing.</summary>
     public void Gather()
     {
+        Gathering?.Invoke();
         if (View is { } view) Gather(view.Camera, view.Frustum, Quality.Current.HasShadows);
         Seen.Arrange();
         Casting.Arrange();

@@ -7,9 +7,11 @@ public static class Palette
 {
     public static readonly Color GrassDark = Hex(0x68B452), GrassLight = Hex(0x98CE60);
     public static readonly Color GrassPatchDark = Hex(0x58A850), GrassPatchLight = Hex(0xACD86C);
+    public static readonly Color WoodGrassDark = Hex(0x3E965C), WoodGrassLight = Hex(0x6CB86A);
+    public static readonly Color DryGrassDark = Hex(0xD2B85C), DryGrassLight = Hex(0xE4D276);
     public static readonly Color GrassLip = Hex(0x3C8C40);
     public static readonly Color Cliff = Hex(0xDDA066);
-    public static readonly Color Sand = Hex(0xF6DFAC);
+    public static readonly Color Sand = Hex(0xF6DFAC), WetSand = Hex(0xE0BC7E);
     public static readonly Color Soil = Hex(0xA26C40), SoilDark = Hex(0x80522F);
     public static readonly Color SeaShallow = Hex(0x86E8DC), Sea = Hex(0x3CC6E4), SeaDeep = Hex(0x2A9CDE);
     public static readonly Color Plot = Hex(0xEEFFE8, alpha: 0.5f);

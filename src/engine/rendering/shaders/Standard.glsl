@@ -26,7 +26,7 @@ vec4 surface()
 #ifdef UNLIT
     return base;
 #else
-    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    vec3 normal = normalize(worldNormal);
     vec3 toEye = normalize(eye - worldPosition);
     float sunlight = shadow();
     vec3 lit = base.rgb * light(normal, toEye, sunlight) + finish.y * gloss(normal, toEye, sunlight);
