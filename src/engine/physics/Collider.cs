@@ -1,60 +1,83 @@
 namespace Kiln;
 
-/// <summary>A shape that rays hit and other shapes meet.</summary>
+/// <summary>
+/// A shape that rays hit and other shapes meet. Its contacts are reported to its own object, and to that of the nearest
+/// controller or rigid body above it. Scenery ignores a pulse of its scale, so that a bouncing floor opens no cracks.
+/// </summary>
 public abstract class Collider : Component
 {
+    SteadyPose? _pose;
+    Transform? _parent;
+    bool _isReshaped;
+
     /// <summary>A trigger stops nothing; it only reports who is inside.</summary>
     [SceneSet]
     public bool IsTrigger { get; set; }
 
     [SceneSet]
-    public Vector3 Center { get; set; }
+    public Vector3 Center { get; set => Reshape(ref field, value, value.AllFinite); }
 
-    public Bounds Bounds => new Bounds(Center, LocalSize).Transformed(Transform.LocalToWorld);
+    public Bounds Bounds => VolumeAt(Transform.LocalToWorld, Transform.Rotation, Vector3.Abs(Transform.WorldScale)).Bounds;
 
-    private protected abstract Vector3 LocalSize { get; }
-}
+    /// <summary>The shape as of the last <see cref="Refresh"/>.</summary>
+    internal Volume Volume { get; private set; }
 
-/// <summary>A box that turns and scales with its object.</summary>
-public sealed class BoxCollider : Collider
-{
-    [SceneSet]
-    public Vector3 Size { get; set; } = Vector3.One;
+    internal Bounds VolumeBounds { get; private set; }
 
-    private protected override Vector3 LocalSize => Size;
-}
+    /// <summary>The nearest controller or rigid body on or above the collider's object.</summary>
+    internal Component? Carrier { get; private set; }
 
-/// <summary>A ball that grows with the largest scale of its object.</summary>
-public sealed class SphereCollider : Collider
-{
-    [SceneSet]
-    public float Radius { get; set; } = 0.5f;
+    /// <summary>Whether nothing carries or walks the collider about.</summary>
+    internal bool IsScenery { get; private set; }
 
-    private protected override Vector3 LocalSize => new(2 * Radius);
-}
+    /// <summary>Whether it has moved since contacts were last looked for.</summary>
+    internal bool HasMoved { get; set; }
 
-/// <summary>A capsule along its object's up axis.</summary>
-public class CapsuleCollider : Collider
-{
-    [SceneSet]
-    public float Radius { get; set; } = 0.5f;
+    /// <summary>Tells colliders apart, and puts them in the same order in every run.</summary>
+    internal int Serial { get; set; }
 
-    [SceneSet]
-    public float Height { get; set; } = 2;
-
-    private protected override Vector3 LocalSize => new(2 * Radius, Height, 2 * Radius);
-}
-
-/// <summary>An upright capsule that is moved by code and slides along what is in its way.</summary>
-public sealed class CharacterController : CapsuleCollider
-{
-    public bool IsGrounded { get; private set; }
-
-    public Vector3 Velocity { get; private set; }
-
-    public void Move(Vector3 motion)
+    internal void Refresh()
     {
-        Transform.Position += motion;
-        Velocity = motion / Time.PhysicsStep;
+        bool isNew = _pose is null;
+        if (isNew || _parent != Transform.Parent) FindCarrier();
+        _pose ??= new SteadyPose(Transform);
+
+        bool hasMoved = _pose.Refresh(followsPulses: !IsScenery);
+        if (!hasMoved && !_isReshaped) return;
+
+        HasMoved |= hasMoved && !isNew;
+        _isReshaped = false;
+        Volume = VolumeAt(_pose.LocalToWorld, _pose.Rotation, _pose.Scale);
+        VolumeBounds = Volume.Bounds;
+    }
+
+    /// <summary>Has the pose and the carrier looked up afresh.</summary>
+    internal void Invalidate() => _pose = null;
+
+    protected override void OnEnabled()
+    {
+        Invalidate();
+        Engine.Service<PhysicsWorld>().Add(this);
+    }
+
+    protected override void OnDisabled() => Engine.Service<PhysicsWorld>().Remove(this);
+
+    private protected abstract Volume Shape(Vector3 center, Quaternion rotation, Vector3 scale);
+
+    private protected void Reshape<T>(ref T measure, T value, bool isNumber)
+    {
+        if (isNumber) (measure, _isReshaped) = (value, true);
+    }
+
+    Volume VolumeAt(in Matrix4x4 localToWorld, Quaternion rotation, Vector3 scale) =>
+        Shape(Vector3.Transform(Center, localToWorld), rotation, scale);
+
+    void FindCarrier()
+    {
+        _parent = Transform.Parent;
+        Carrier = null;
+        for (Transform? level = Transform; level is not null && Carrier is null; level = level.Parent)
+            Carrier = (Component?)level.Get<CharacterController>() ?? level.Get<RigidBody>();
+        IsScenery = Carrier is null && GetInParents<NavigationAgent>() is null;
     }
 }

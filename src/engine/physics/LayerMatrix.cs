@@ -3,11 +3,13 @@ namespace Kiln;
 /// <summary>Which of the 32 layers meet each other. At first all do.</summary>
 sealed class LayerMatrix
 {
-    readonly int[] _masks = [.. Enumerable.Repeat(Physics.AllLayers, 32)];
+    public const int Count = 32;
+
+    readonly int[] _masks = [.. Enumerable.Repeat(Physics.AllLayers, Count)];
 
     public int MaskOf(int layer) => _masks[layer];
 
-    public bool Meet(int a, int b) => (_masks[a] & 1 << b) != 0;
+    public bool Meet(Collider a, Collider b) => (_masks[a.SceneObject.Layer] & 1 << b.SceneObject.Layer) != 0;
 
     public void Clear() => Array.Clear(_masks);
 

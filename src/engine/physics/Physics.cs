@@ -10,18 +10,41 @@ public static class Physics
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
+    static PhysicsWorld World => Engine.Service<PhysicsWorld>();
+
+    /// <summary>Finds the first collider along a ray. One that the ray starts inside is passed over.</summary>
     public static bool Raycast(
         Ray ray, out RayHit hit, float maxDistance = float.MaxValue, int layerMask = AllLayers, bool includeTriggers = false)
     {
         hit = default;
-        return false;
+        if (!ray.Origin.AllFinite || !ray.Direction.AllFinite || ray.Direction == Vector3.Zero) return false;
+
+        foreach (Collider collider in World.Colliders)
+        {
+            if ((layerMask & 1 << collider.SceneObject.Layer) == 0 || (collider.IsTrigger && !includeTriggers)) continue;
+            collider.Refresh();
+            if (!PassesNear(ray, maxDistance, collider.VolumeBounds)) continue;
+            if (!collider.Volume.IsEnteredBy(ray, out float distance, out Vector3 normal) || distance > maxDistance) continue;
+
+            hit = new RayHit(collider, ray.PointAt(distance), normal, distance);
+            maxDistance = distance;
+        }
+
+        return hit.Collider is not null;
     }
 
-    public static void SetLayersMeet(int a, int b, bool meet) => Engine.Service<LayerMatrix>().Set(a, b, meet);
+    public static void SetLayersMeet(int a, int b, bool meet) => World.Layers.Set(a, b, meet);
 
+    /// <summary>Parts all layers from each other, and from themselves, except for the given pairs.</summary>
     public static void LetMeetOnly(params (int, int)[] pairs)
     {
-        Engine.Service<LayerMatrix>().Clear();
+        World.Layers.Clear();
         foreach (var (a, b) in pairs) SetLayersMeet(a, b, true);
+    }
+
+    static bool PassesNear(Ray ray, float length, Bounds bounds)
+    {
+        Vector3 closest = ray.PointAt(MathF.Min(MathF.Max(0, Vector3.Dot(bounds.Center - ray.Origin, ray.Direction)), length));
+        return Vector3.DistanceSquared(closest, bounds.Center) <= bounds.Extents.LengthSquared();
     }
 }

@@ -1,0 +1,68 @@
+namespace Kiln;
+
+/// <summary>An agent or a moving obstacle as its neighbours see it.</summary>
+readonly record struct Disc(Vector2 Place, Vector2 Velocity, float Radius, float Weight)
+{
+    public const float Immovable = 1e6f;
+}
+
+/// <summary>Finds the discs round a place, in cells that repeat across the world.</summary>
+sealed class DiscGrid
+{
+    const float CellSize = 2;
+    const int Side = 64;
+
+    readonly int[] _firstInCell = new int[Side * Side];
+    int[] _nextInCell = new int[64], _found = new int[64];
+    Disc[] _discs = new Disc[64];
+    float _largestRadius;
+    int _count;
+
+    public ref readonly Disc this[int index] => ref _discs[index];
+
+    public void Clear()
+    {
+        Array.Fill(_firstInCell, -1);
+        (_count, _largestRadius) = (0, 0);
+    }
+
+    /// <summary>Adds a disc and returns its index.</summary>
+    public int Add(in Disc disc)
+    {
+        if (_count == _discs.Length)
+        {
+            Array.Resize(ref _discs, 2 * _count);
+            Array.Resize(ref _nextInCell, 2 * _count);
+            Array.Resize(ref _found, 2 * _count);
+        }
+
+        ref int first = ref _firstInCell[Cell(Line(disc.Place.X), Line(disc.Place.Y))];
+        (_discs[_count], _nextInCell[_count], first) = (disc, first, _count);
+        _largestRadius = MathF.Max(_largestRadius, disc.Radius);
+        return _count++;
+    }
+
+    /// <summary>The discs, but one, whose edge lies within a distance of a place. The answer lasts until the next question.</summary>
+    public ReadOnlySpan<int> Near(Vector2 place, float distance, int except)
+    {
+        float range = MathF.Min(distance + _largestRadius, (Side / 2 - 1) * CellSize);
+        int left = Line(place.X - range), right = Line(place.X + range), far = Line(place.Y + range), count = 0;
+        for (int y = Line(place.Y - range); y <= far; y++)
+        {
+            for (int x = left; x <= right; x++)
+            {
+                for (int i = _firstInCell[Cell(x, y)]; i >= 0; i = _nextInCell[i])
+                {
+                    float reach = distance + _discs[i].Radius;
+                    if (Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach && i != except) _found[count++] = i;
+                }
+            }
+        }
+
+        return _found.AsSpan(0, count);
+    }
+
+    static int Line(float coordinate) => Maths.FloorToInt(Math.Clamp(coordinate / CellSize, -1e6f, 1e6f));
+
+    static int Cell(int x, int y) => (y & Side - 1) * Side + (x & Side - 1);
+}

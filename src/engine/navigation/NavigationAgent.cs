@@ -1,0 +1,142 @@
+namespace Kiln;
+
+/// <summary>Walks its object over the walkable area to a destination, round obstacles and other agents.</summary>
+public sealed partial class NavigationAgent : Component
+{
+    /// <summary>How far an agent that has never stood on land is drawn to it. One further off waits for its land to come.</summary>
+    const float FirstSnapRange = 3;
+
+    NavigationWorld _world = null!;
+    Vector2 _place;
+    float _groundHeight;
+    bool _isOnLand;
+    float _snapRange;
+    int _areaVersion;
+
+    /// <summary>The local position as the agent last left it; any other was written from outside.</summary>
+    Vector3? _written;
+
+    [SceneSet]
+    public float Speed { get; set => field = Measure(value, field); } = 3.5f;
+
+    [SceneSet]
+    public float Acceleration { get; set => field = Measure(value, field); } = 8;
+
+    /// <summary>In degrees a second.</summary>
+    [SceneSet]
+    public float TurnSpeed { get; set => field = Measure(value, field); } = 360;
+
+    /// <summary>The room that it keeps from other agents. From shores and obstacles all keep <see cref="Navigation.Margin"/>.</summary>
+    [SceneSet]
+    public float Radius { get; set => field = Measure(value, field); } = 0.5f;
+
+    /// <summary>The object's height above the ground.</summary>
+    [SceneSet]
+    public float BaseOffset { get; set => field = float.IsFinite(value) ? value : field; }
+
+    [SceneSet]
+    public float StoppingDistance { get; set => field = Measure(value, field); }
+
+    /// <summary>When two agents press on each other, the lighter one gives more way.</summary>
+    [SceneSet]
+    public float Weight { get; set => field = MathF.Max(Measure(value, field), 0.01f); } = 1;
+
+    /// <summary>A stopped agent leaves its transform alone and is not shoved. It resumes from wherever that is, on the ground.</summary>
+    public bool IsStopped
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            (field, _written, _snapRange) = (value, null, Navigation.SnapRange);
+            Halt();
+        }
+    }
+
+    [SceneSet]
+    public bool UpdatesPosition { get; set; } = true;
+
+    [SceneSet]
+    public bool UpdatesRotation { get; set; } = true;
+
+    /// <summary>Where the agent takes itself to be, which differs from its transform while it does not update that.</summary>
+    public Vector3 NextPosition
+    {
+        get => _place.AtHeight(_groundHeight + BaseOffset);
+        set
+        {
+            if (value.AllFinite && IsRunning) Adopt(_world.Area, value);
+        }
+    }
+
+    /// <summary>How the agent really moves, shoves included. It is zero at rest.</summary>
+    public Vector3 Velocity
+    {
+        get => _shownVelocity.AtHeight(0);
+        set
+        {
+            if (value.AllFinite) _shownVelocity = _walk = value.ClampLength(Speed).XZ;
+        }
+    }
+
+    /// <summary>Puts the agent on the walkable point nearest to another, without a destination. Far from land it is refused.</summary>
+    public bool Warp(Vector3 point)
+    {
+        if (!IsRunning || !_world.Area.TrySample(point, Navigation.SnapRange, out Vector3 nearest)) return false;
+
+        ForgetDestination();
+        (_place, _groundHeight, _isOnLand) = (nearest.XZ, nearest.Y, true);
+        WritePosition();
+        return true;
+    }
+
+    internal void BeginFrame(WalkableArea area)
+    {
+        bool isAreaNew = _areaVersion != area.Version;
+        _areaVersion = area.Version;
+        if (UpdatesPosition && _written != Transform.LocalPosition) Adopt(area, Transform.Position);
+        else if (isAreaNew) Adopt(area, NextPosition);
+        if (isAreaNew) PlanAfresh();
+    }
+
+    internal void EndFrame(WalkableArea area, float deltaTime)
+    {
+        if (IsStopped || !_isOnLand) return;
+        if (!IsOnLink) _groundHeight = area.HeightAt(_place);
+        if (UpdatesPosition) WritePosition();
+        if (UpdatesRotation) Turn(deltaTime);
+    }
+
+    protected override void OnEnabled()
+    {
+        _world = Engine.Service<NavigationWorld>();
+        _world.Agents.Add(this);
+        (_place, _groundHeight) = (Transform.Position.XZ, Transform.Position.Y - BaseOffset);
+        (_written, _isOnLand, _snapRange, _areaVersion) = (null, false, FirstSnapRange, -1);
+    }
+
+    protected override void OnDisabled()
+    {
+        _world.Agents.Remove(this);
+        ForgetDestination();
+    }
+
+    static float Measure(float value, float fallback) => float.IsFinite(value) ? MathF.Max(0, value) : fallback;
+
+    void Adopt(WalkableArea area, Vector3 position)
+    {
+        _written = Transform.LocalPosition;
+        _place = position.XZ;
+        if (IsOnLink) return;
+
+        _isOnLand = area.TrySnap(_place, _snapRange, out Vector2 nearest);
+        if (!_isOnLand) return;
+        (_place, _snapRange) = (nearest, Navigation.SnapRange);
+    }
+
+    void WritePosition()
+    {
+        Transform.Position = NextPosition;
+        _written = Transform.LocalPosition;
+    }
+}
