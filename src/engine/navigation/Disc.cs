@@ -13,7 +13,7 @@ sealed class DiscGrid
     const int Side = 64;
 
     readonly int[] _firstInCell = new int[Side * Side];
-    int[] _nextInCell = new int[64], _found = new int[64];
+    int[] _nextInCell = new int[64];
     Disc[] _discs = new Disc[64];
     float _largestRadius;
     int _count;
@@ -33,7 +33,6 @@ sealed class DiscGrid
         {
             Array.Resize(ref _discs, 2 * _count);
             Array.Resize(ref _nextInCell, 2 * _count);
-            Array.Resize(ref _found, 2 * _count);
         }
 
         ref int first = ref _firstInCell[Cell(Line(disc.Place.X), Line(disc.Place.Y))];
@@ -42,8 +41,8 @@ sealed class DiscGrid
         return _count++;
     }
 
-    /// <summary>The discs, but one, whose edge lies within a distance of a place. The answer lasts until the next question.</summary>
-    public ReadOnlySpan<int> Near(Vector2 place, float distance, int except)
+    /// <summary>The discs, but one, whose edge lies within a distance of a place. As many as fit the buffer.</summary>
+    public ReadOnlySpan<int> Near(Vector2 place, float distance, int except, Span<int> found)
     {
         float range = MathF.Min(distance + _largestRadius, (Side / 2 - 1) * CellSize);
         int left = Line(place.X - range), right = Line(place.X + range), far = Line(place.Y + range), count = 0;
@@ -54,12 +53,13 @@ sealed class DiscGrid
                 for (int i = _firstInCell[Cell(x, y)]; i >= 0; i = _nextInCell[i])
                 {
                     float reach = distance + _discs[i].Radius;
-                    if (Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach && i != except) _found[count++] = i;
+                    if (Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach && i != except) found[count++] = i;
+                    if (count == found.Length) return found;
                 }
             }
         }
 
-        return _found.AsSpan(0, count);
+        return found[..count];
     }
 
     static int Line(float coordinate) => Maths.FloorToInt(Math.Clamp(coordinate / CellSize, -1e6f, 1e6f));

@@ -9,7 +9,7 @@ public sealed partial class NavigationAgent
     const float FirstRetryDelay = 0.4f, LongestRetryDelay = 6;
 
     // In radii of the agent.
-    const float Progress = 0.25f, CloseBy = 1.5f, WidestCrowd = 24;
+    const float Progress = 0.25f, CloseBy = 1.5f, NearEnough = 4, WidestCrowd = 24;
 
     /// <summary>How much heavier an agent counts on its way to a new destination, so that it gets through a standing crowd.</summary>
     const float Eagerness = 5;
@@ -37,13 +37,13 @@ public sealed partial class NavigationAgent
     {
         _waited += deltaTime;
         if (_waited < _retryDelay || Vector2.Distance(_place, _orders.Mean) < StoppingDistance + CloseBy * Radius) return;
-        if (neighbours.Block((_route.Next - _place).Normalized)) return;
+        if (neighbours.Block(_route.IsStraight ? _orders.Mean : _route.Next)) return;
 
         _retryDelay = MathF.Min(2 * _retryDelay, LongestRetryDelay);
         SetOut(isEager: false);
     }
 
-    void ConsiderResting(DiscGrid discs, float deltaTime)
+    void ConsiderResting(in Neighbours neighbours, float deltaTime)
     {
         float toGo = (_route.IsStraight ? Vector2.Distance(_place, _orders.Mean) : _route.LengthFrom(_place)) - StoppingDistance;
         _waited += deltaTime;
@@ -54,11 +54,16 @@ public sealed partial class NavigationAgent
             _walk = Vector2.Zero;
             Rest();
         }
+        else if (toGo < NearEnough * Radius && _waited <= Patience)
+        {
+            // Nobody is elbowed out of a place that they hold already.
+            _isEager &= !neighbours.Occupy(_orders.Mean);
+        }
         else if (_waited > Patience)
         {
-            bool isTaken = discs.Near(_orders.Mean, Radius, _disc).Length > 0;
+            bool isShutOut = _route.IsStraight && toGo < WidestCrowd * Radius && neighbours.Block(_orders.Mean);
             bool isThere = toGo < CloseBy * Radius && (_orders.IsStream || _waited > 4 * Patience);
-            if (isThere || (isTaken && toGo < WidestCrowd * Radius)) Rest();
+            if (isThere || (isShutOut && neighbours.Occupy(_orders.Mean))) Rest();
             else _isEager = true;
         }
     }

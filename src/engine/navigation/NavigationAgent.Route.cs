@@ -5,9 +5,6 @@ public sealed partial class NavigationAgent
     /// <summary>How often a walker makes sure that it has not been pushed out of sight of its next corner.</summary>
     const float SightCheckInterval = 0.3f;
 
-    /// <summary>One who has come to rest within this many radii of its destination has arrived.</summary>
-    const float NearEnough = 4;
-
     readonly Route _route = new();
     Vector3? _destination;
     bool _needsRoute;

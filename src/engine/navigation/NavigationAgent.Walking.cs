@@ -38,7 +38,7 @@ public sealed partial class NavigationAgent
             return;
         }
 
-        var neighbours = new Neighbours(discs, _disc);
+        var neighbours = new Neighbours(discs, _disc, stackalloc int[Neighbours.Most]);
         bool hasRoute = !_route.IsEmpty;
         if (_isResting && hasRoute) ConsiderSettingOut(neighbours, deltaTime);
         if (_isResting) Accelerate(Vector2.Zero, deltaTime);
@@ -47,7 +47,7 @@ public sealed partial class NavigationAgent
         Vector2 shove = neighbours.Shove(deltaTime);
         if (_isResting && shove.Length() < SlowestShove * deltaTime) shove = Vector2.Zero;
         Move(area, _walk * deltaTime + shove, deltaTime);
-        if (!_isResting && hasRoute) ConsiderResting(discs, deltaTime);
+        if (!_isResting && hasRoute) ConsiderResting(neighbours, deltaTime);
     }
 
     Vector2 WantedVelocity(in Neighbours neighbours)

@@ -3,19 +3,26 @@ namespace Kiln;
 /// <summary>The discs round one agent, and how it keeps clear of them.</summary>
 readonly ref struct Neighbours
 {
+    /// <summary>More than this many are only ever found in a heap, which spreads without knowing them all.</summary>
+    public const int Most = 48;
+
     /// <summary>How far ahead an agent looks, in its own radii beyond its edge.</summary>
     const float Foresight = 1.5f;
 
     /// <summary>The time over which the gap to a neighbour may be closed.</summary>
     const float ClosingTime = 0.15f;
 
+    /// <summary>How much more than its fair share of the way an agent gives.</summary>
+    const float Caution = 1.5f;
+
     const float Sidestep = 0.6f;
+    const float WalkingSpeed = 1, RunningSpeed = 4;
 
     /// <summary>The overlap that is put up with, in radii. It is what lets a packed crowd stand still.</summary>
     const float Slack = 0.1f;
 
     /// <summary>The share of an overlap that is undone in a second.</summary>
-    const float Firmness = 20;
+    const float Firmness = 28;
 
     /// <summary>Any more of an overlap undone in one step, and agents with many neighbours would overshoot and tremble.</summary>
     const float MostUndone = 0.5f;
@@ -27,10 +34,10 @@ readonly ref struct Neighbours
     readonly int _index;
     readonly Disc _self;
 
-    public Neighbours(DiscGrid grid, int index)
+    public Neighbours(DiscGrid grid, int index, Span<int> buffer)
     {
         (_grid, _index, _self) = (grid, index, grid[index]);
-        _others = grid.Near(_self.Place, _self.Radius * (1 + Foresight), index);
+        _others = grid.Near(_self.Place, _self.Radius * (1 + Foresight), index, buffer);
     }
 
     /// <summary>Bends a wanted velocity round those in the way. It gives way less to those who will give way themselves.</summary>
@@ -45,7 +52,7 @@ readonly ref struct Neighbours
             float excess = Vector2.Dot(steered, towards) - gap / ClosingTime - MathF.Max(0, Vector2.Dot(other.Velocity, towards));
             if (excess <= 0) continue;
 
-            excess *= MathF.Min(1, 1.5f * ShareOfWay(other));
+            excess *= MathF.Min(1, Caution * ShareOfWay(other));
             steered -= towards * excess;
 
             // Head on, everybody keeps to the same side.
@@ -69,7 +76,7 @@ readonly ref struct Neighbours
             if (overlap <= 0) continue;
 
             // Whoever is run into steps out of the lane, instead of being swept along in it.
-            if (other.Weight > _self.Weight && Vector2.Dot(other.Velocity, towards) < -1)
+            if (other.Weight > _self.Weight && Vector2.Dot(other.Velocity, towards) < -WalkingSpeed)
             {
                 Vector2 across = new Vector2(other.Velocity.Y, -other.Velocity.X).Normalized;
                 towards = (towards + across * Maths.Sign(Vector2.Dot(across, towards))).Normalized;
@@ -81,14 +88,27 @@ readonly ref struct Neighbours
         return shove * MathF.Min(Firmness * deltaTime, MostUndone);
     }
 
-    /// <summary>Whether somebody stands in the lane just ahead.</summary>
-    public bool Block(Vector2 heading)
+    /// <summary>Whether somebody stands in the lane just ahead who is nearer to where it leads.</summary>
+    public bool Block(Vector2 target)
     {
+        Vector2 heading = (target - _self.Place).Normalized;
+        float distance = Vector2.Distance(_self.Place, target);
         foreach (int i in _others)
         {
-            Vector2 offset = _grid[i].Place - _self.Place;
-            if (Vector2.Dot(offset, heading) > 0 && MathF.Abs(Vector2.Cross(heading, offset)) < _self.Radius + _grid[i].Radius)
-                return true;
+            ref readonly Disc other = ref _grid[i];
+            bool isInLane = MathF.Abs(Vector2.Cross(heading, other.Place - _self.Place)) < _self.Radius + other.Radius;
+            if (isInLane && Vector2.Distance(other.Place, target) < distance) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether anybody else stands or dawdles where the agent would have to.</summary>
+    public bool Occupy(Vector2 place)
+    {
+        foreach (int i in _grid.Near(place, _self.Radius, _index, stackalloc int[Most]))
+        {
+            if (_grid[i].Velocity.Length() < RunningSpeed) return true;
         }
 
         return false;

@@ -13,7 +13,7 @@ struct OrderFilter
     const float ShareOfMean = 0.2f;
 
     // In radii of the agent.
-    const float LongestLag = 1.5f, WidestScatter = 2, RealMove = 1;
+    const float LongestLag = 1.5f, WidestScatter = 2.4f, RealMove = 1.3f;
 
     Vector2 _latest, _anchor;
     float _streamTimeLeft;

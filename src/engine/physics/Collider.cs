@@ -51,6 +51,17 @@ public abstract class Collider : Component
         VolumeBounds = Volume.Bounds;
     }
 
+    internal bool IsHitBy(Ray ray, float length, out RayHit hit)
+    {
+        hit = default;
+        Vector3 closest = ray.PointAt(MathF.Min(MathF.Max(0, Vector3.Dot(Volume.Center - ray.Origin, ray.Direction)), length));
+        if (Vector3.DistanceSquared(closest, Volume.Center) > VolumeBounds.Extents.LengthSquared()) return false;
+        if (!Volume.IsEnteredBy(ray, out float distance, out Vector3 normal) || !(distance <= length)) return false;
+
+        hit = new RayHit(this, ray.PointAt(distance), normal, distance);
+        return true;
+    }
+
     /// <summary>Has the pose and the carrier looked up afresh.</summary>
     internal void Invalidate() => _pose = null;
 

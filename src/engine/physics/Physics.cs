@@ -23,11 +23,7 @@ public static class Physics
         {
             if ((layerMask & 1 << collider.SceneObject.Layer) == 0 || (collider.IsTrigger && !includeTriggers)) continue;
             collider.Refresh();
-            if (!PassesNear(ray, maxDistance, collider.VolumeBounds)) continue;
-            if (!collider.Volume.IsEnteredBy(ray, out float distance, out Vector3 normal) || distance > maxDistance) continue;
-
-            hit = new RayHit(collider, ray.PointAt(distance), normal, distance);
-            maxDistance = distance;
+            if (collider.IsHitBy(ray, maxDistance, out RayHit nearer)) (hit, maxDistance) = (nearer, nearer.Distance);
         }
 
         return hit.Collider is not null;
@@ -40,11 +36,5 @@ public static class Physics
     {
         World.Layers.Clear();
         foreach (var (a, b) in pairs) SetLayersMeet(a, b, true);
-    }
-
-    static bool PassesNear(Ray ray, float length, Bounds bounds)
-    {
-        Vector3 closest = ray.PointAt(MathF.Min(MathF.Max(0, Vector3.Dot(bounds.Center - ray.Origin, ray.Direction)), length));
-        return Vector3.DistanceSquared(closest, bounds.Center) <= bounds.Extents.LengthSquared();
     }
 }

@@ -8,35 +8,42 @@ public sealed partial class RigidBody
     const float GroundDrag = 5;
 
     const float SmallestGirth = 0.1f;
+    const float StillSpeed = 0.2f, StillSpin = 0.4f, TimeToFallAsleep = 0.25f;
 
     readonly List<Collider> _colliders = [];
     SimulatedShape? _simulated;
     SmoothedPose? _smoothed;
     Vector3 _centerOffset;
+    float _stillTime;
+
+    internal void WakeUp() => _stillTime = 0;
 
     internal void BeginStep(Dynamics dynamics)
     {
-        bool wasPlaced = _smoothed!.Restore() || _simulated is null;
+        _smoothed!.Restore();
         _simulated ??= dynamics.CreateShape(isStatic: false);
         Collider? collider = FirstSolidCollider();
         Volume volume = collider?.Volume ?? new Volume(Transform.Position, Transform.Rotation, Vector3.Zero, 0);
-        wasPlaced |= _simulated.Fit(collider, volume);
-        if (wasPlaced || Quaternion.Angle(_simulated.Body.Orientation, volume.Rotation) > 1) _simulated.Place(volume);
+        bool wasPlaced = _simulated.Fit(collider, volume) || !_simulated.StandsAt(volume);
+        if (wasPlaced) _simulated.Place(volume);
         _centerOffset = Transform.InverseTransformDirection(volume.Center - Transform.Position);
 
-        bool staysAsleep = IsSleeping && !wasPlaced && _force == _lastForce && _torqueImpulse == Vector3.Zero
-            && Velocity == Vector3.Zero && AngularVelocity == Vector3.Zero;
-        if (!staysAsleep) Accelerate(_simulated.Body, MathF.Max(volume.HalfCore.Length() + volume.Rounding, SmallestGirth));
+        bool isPushed = _force != _lastForce || _torqueImpulse != Vector3.Zero
+            || Velocity != Vector3.Zero || AngularVelocity != Vector3.Zero;
+        if (IsSleeping && (wasPlaced || isPushed)) WakeUp();
+        if (!IsSleeping) Accelerate(_simulated.Body, MathF.Max(volume.HalfCore.Length() + volume.Rounding, SmallestGirth));
         (_lastForce, _force, _torqueImpulse) = (_force, Vector3.Zero, Vector3.Zero);
     }
 
-    internal void EndStep()
+    internal void EndStep(Dynamics dynamics)
     {
+        dynamics.StopAtScenery(_simulated!, from: Transform.Position + Transform.TransformDirection(_centerOffset));
         var body = _simulated!.Body;
-        IsSleeping = !body.IsActive;
-        Velocity = IsSleeping ? Vector3.Zero : body.Velocity;
-        AngularVelocity = IsSleeping ? Vector3.Zero : body.AngularVelocity;
-        if (IsSleeping) return;
+        bool isStill = body.Velocity.Length() < StillSpeed && body.AngularVelocity.Length() < StillSpin;
+        _stillTime = isStill ? _stillTime + Time.PhysicsStep : 0;
+        if (IsSleeping) body.Velocity = body.AngularVelocity = JVector.Zero;
+        (Velocity, AngularVelocity) = (body.Velocity, body.AngularVelocity);
+        if (!body.IsActive) return;
 
         Quaternion shapeTurn = _simulated.Collider is { } collider && collider.Transform != Transform
             ? Quaternion.Conjugate(collider.Transform.Rotation) * Transform.Rotation
@@ -59,7 +66,7 @@ public sealed partial class RigidBody
         float groundDrag = _simulated.IsTouching ? GroundDrag : 0;
         Velocity *= Kept(Drag) * new Vector3(Kept(groundDrag), 1, Kept(groundDrag));
         AngularVelocity = AngularVelocity * Kept(groundDrag) + _torqueImpulse / inertia;
-        if (IsSleeping) body.SetActivationState(true);
+        body.SetActivationState(true);
         body.Velocity = Velocity + (_force / Mass + (UsesGravity ? Physics.Gravity : Vector3.Zero)) * Time.PhysicsStep;
         body.AngularVelocity = AngularVelocity;
 
@@ -88,8 +95,8 @@ public sealed partial class RigidBody
         {
             world.Smoothed.Remove(_smoothed);
             world.Dynamics.Bodies.Remove(this);
-            _simulated?.Remove();
-            (_smoothed, _simulated, IsSleeping) = (null, null, false);
+            if (_simulated is not null) world.Dynamics.Remove(_simulated);
+            (_smoothed, _simulated, _stillTime) = (null, null, 0);
             Velocity = AngularVelocity = _force = _torqueImpulse = Vector3.Zero;
         }
 

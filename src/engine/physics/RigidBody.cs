@@ -41,7 +41,7 @@ public sealed partial class RigidBody : Component
     /// <summary>In radians a second, about the world's axes.</summary>
     public Vector3 AngularVelocity { get; set => field = Limited(value, TopSpin, field); }
 
-    public bool IsSleeping { get; private set; }
+    public bool IsSleeping => _stillTime >= TimeToFallAsleep;
 
     /// <summary>Pushes during the next step. The same force as in the last step is a weight, and wakes no sleeping body.</summary>
     public void AddForce(Vector3 force)

@@ -8,8 +8,8 @@ sealed class SimulatedShape
 {
     const float SmallestMeasure = 0.01f;
 
-    // Sizes are worked out from scales, which carry rounding noise.
-    const float SizeTolerance = 1e-3f;
+    // What comes back through a transform carries rounding noise.
+    const float Tolerance = 1e-3f, AngleTolerance = 0.5f;
 
     Volume _fitted;
 
@@ -33,7 +33,7 @@ sealed class SimulatedShape
     public bool Fit(Collider? collider, in Volume volume)
     {
         float change = Vector3.Distance(volume.HalfCore, _fitted.HalfCore) + MathF.Abs(volume.Rounding - _fitted.Rounding);
-        if (collider == Collider && change < SizeTolerance) return false;
+        if (collider == Collider && change < Tolerance) return false;
 
         (Collider, _fitted) = (collider, volume);
         Body.ClearShapes(MassInertiaUpdateMode.Preserve);
@@ -41,14 +41,15 @@ sealed class SimulatedShape
         return true;
     }
 
+    public bool StandsAt(in Volume volume) =>
+        Vector3.Distance(Body.Position, volume.Center) < Tolerance && Quaternion.Angle(Body.Orientation, volume.Rotation) < AngleTolerance;
+
     public void Place(in Volume volume)
     {
         Placed = volume;
         Body.Position = volume.Center;
         Body.Orientation = volume.Rotation;
     }
-
-    public void Remove() => Body.World.Remove(Body);
 
     static RigidBodyShape ShapeOf(in Volume volume) =>
         volume.Rounding == 0 ? new BoxShape(Vector3.Max(2 * volume.HalfCore, new Vector3(SmallestMeasure)))

@@ -15,13 +15,11 @@ sealed class SmoothedPose(Transform transform)
         _previous = _true = new Pose(transform);
     }
 
-    /// <summary>Puts the true pose back, and says whether the object has been placed somewhere else meanwhile.</summary>
-    public bool Restore()
+    public void Restore()
     {
-        bool wasPlaced = TakeOutsideWrites();
+        TakeOutsideWrites();
         if (_isShowing) _true.ApplyTo(transform);
         _isShowing = false;
-        return wasPlaced;
     }
 
     /// <summary>Notes that physics has moved the transform, by a step that is to be smoothed or else at once.</summary>
@@ -42,17 +40,15 @@ sealed class SmoothedPose(Transform transform)
         _isShowing = true;
     }
 
-    bool TakeOutsideWrites()
+    void TakeOutsideWrites()
     {
         Pose expected = _isShowing ? _shown : _true, found = new(transform);
-        bool wasPlaced = found.Position != expected.Position;
-        if (wasPlaced) _previous.Position = _true.Position = found.Position;
-        if (found.Rotation == expected.Rotation) return wasPlaced;
+        if (found.Position != expected.Position) _previous.Position = _true.Position = found.Position;
+        if (found.Rotation == expected.Rotation) return;
 
         // A turn made during a step belongs to that step's motion.
         _true.Rotation = found.Rotation;
         if (_isShowing) _previous.Rotation = found.Rotation;
-        return wasPlaced;
     }
 
     record struct Pose(Vector3 Position, Quaternion Rotation)

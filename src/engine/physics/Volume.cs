@@ -15,6 +15,9 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfC
         }
     }
 
+    /// <summary>The measure across its thinnest side.</summary>
+    public float Thickness => 2 * (MathF.Min(HalfCore.X, MathF.Min(HalfCore.Y, HalfCore.Z)) + Rounding);
+
     /// <summary>The distance between two surfaces, negative when they overlap, and the direction that takes this one away.</summary>
     public float GapTo(in Volume other, out Vector3 away)
     {

@@ -1,0 +1,136 @@
+namespace Kiln.Tests;
+
+public class CrowdTests
+{
+    [Theory]
+    [InlineData(60, 1, 60)]
+    [InlineData(60, 1, 10)]
+    [InlineData(60, 1, 240)]
+    [InlineData(16, 0.75f, 60)]
+    [InlineData(1, 0.44f, 60)]
+    public void A_crowd_sent_to_scattering_ring_slots_keeps_up_and_then_stands_still_and_apart(int count, float radius, int framesPerSecond)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land(side: 120);
+        Field.Tree(-15, 0, radius: 2);
+        Transform leader = Field.Put(new NavigationObstacle { Carves = false, Radius = 0.8f }, -40, 4).Transform;
+        NavigationAgent[] crowd = Field.Crowd(count, -40, 0, radius);
+
+        Follow(host, crowd, leader, speed: 8, seconds: 9);
+        Assert.All(crowd, agent => Assert.InRange(Vector3.Distance(agent.Transform.Position, leader.Position), 0, 18));
+
+        Follow(host, crowd, leader, speed: 0, seconds: 6);
+        Vector3[] settled = Places(crowd);
+        Follow(host, crowd, leader, speed: 0, seconds: 3);
+
+        Assert.True(settled.Zip(Places(crowd), Vector3.Distance).Average() < 0.05f * radius);
+        Assert.True(crowd.Count(agent => agent.Velocity == Vector3.Zero) >= 0.9f * count);
+        Assert.InRange(DeepestOverlap(crowd), -100, radius / 3);
+    }
+
+    [Fact]
+    public void Sixty_pass_round_a_tree_and_through_a_gap_and_settle_round_one_point()
+    {
+        using var host = new HeadlessHost();
+        Field.Land(side: 60);
+        Field.Tree(-8, 0, radius: 2);
+        Field.Fence(0, 16.5f, 1, 30);
+        Field.Fence(0, -16.5f, 1, 30);
+        NavigationAgent[] crowd = Field.Crowd(60, -20, 0, radius: 1);
+        foreach (NavigationAgent agent in crowd) agent.SetDestination(Vector3.Right * 18);
+        host.Run(20);
+
+        Assert.All(crowd, agent => Assert.InRange(Vector3.Distance(agent.Transform.Position, Vector3.Right * 18), 0, 12));
+        Assert.All(crowd, agent => Assert.Equal(Vector3.Zero, agent.Velocity));
+        Assert.InRange(DeepestOverlap(crowd), -100, 1 / 3f);
+    }
+
+    [Fact]
+    public void A_heap_on_one_spot_spreads_as_its_radii_grow_and_lets_a_walker_through()
+    {
+        using var host = new HeadlessHost();
+        Field.Land(side: 40);
+        NavigationAgent[] crowd = [.. Enumerable.Range(0, 40).Select(_ => Field.Agent(radius: 0.375f))];
+        host.Run(1);
+        foreach (NavigationAgent agent in crowd) agent.Radius = 1;
+        host.Run(4);
+        Assert.InRange(DeepestOverlap(crowd), -100, 1 / 3f);
+
+        NavigationAgent walker = Field.Agent(-15, radius: 1);
+        walker.SetDestination(Vector3.Right * 15);
+        Assert.True(host.RunUntil(() => walker.Transform.Position.X > 14.5f, 6));
+    }
+
+    [Fact]
+    public void In_a_melee_everyone_gets_within_reach_of_an_opponent()
+    {
+        using var host = new HeadlessHost();
+        Field.Land(side: 45);
+        NavigationAgent[] all = [.. Field.Crowd(100, -8, 0, 0.375f), .. Field.Crowd(100, 8, 0, 0.375f)];
+        HashSet<NavigationAgent> waiting = [.. all];
+
+        for (int round = 0; round < 60; round++)
+        {
+            for (int i = 0; i < all.Length; i++)
+            {
+                Vector3 opponent = all[(i + 100) % 200].Transform.Position;
+                all[i].SetDestination(opponent);
+                if (Vector3.Distance(all[i].Transform.Position, opponent) <= 1.5f) waiting.Remove(all[i]);
+            }
+
+            host.Run(0.1);
+        }
+
+        Assert.Empty(waiting);
+    }
+
+    [Fact]
+    public void One_seed_gives_one_walk_and_a_walk_makes_no_garbage()
+    {
+        Assert.Equal(Roam(), Roam());
+
+        static Vector3[] Roam()
+        {
+            using var host = new HeadlessHost();
+            Field.Land(side: 60);
+            for (int i = 0; i < 25; i++) Field.Tree(Chance.Range(-25f, 25f), Chance.Range(-25f, 25f));
+            NavigationAgent[] crowd = Field.Crowd(300, 0, 0, 0.5f);
+            Scatter();
+            Assert.Equal(0, Allocations.During(Scatter));
+            return Places(crowd);
+
+            void Scatter()
+            {
+                for (int round = 0; round < 4; round++)
+                {
+                    foreach (NavigationAgent agent in crowd) agent.SetDestination(Chance.InsideUnitSphere.Flat * 30);
+                    host.Run(0.25);
+                }
+            }
+        }
+    }
+
+    static void Follow(HeadlessHost host, NavigationAgent[] crowd, Transform leader, float speed, float seconds)
+    {
+        for (int round = 0; round < seconds * 10; round++)
+        {
+            for (int i = 0; i < crowd.Length; i++)
+            {
+                Vector3 slot = Quaternion.Euler(0, Maths.MoveTowardsAngle(137.5f * i, 270, 45), 0) * Vector3.Forward * (2.55f + i / 2 * 0.22f);
+                crowd[i].SetDestination(leader.Position + slot + new Vector3(1, 0, 1) * (Chance.Value + Chance.Value - 1) * crowd[i].Radius);
+            }
+
+            for (int frame = 0; frame < Math.Round(0.1 / host.FrameTime); frame++)
+            {
+                leader.Position += Vector3.Right * speed * (float)host.FrameTime;
+                host.Step();
+            }
+        }
+    }
+
+    static Vector3[] Places(NavigationAgent[] crowd) => [.. crowd.Select(agent => agent.Transform.Position)];
+
+    static float DeepestOverlap(NavigationAgent[] crowd) => crowd
+        .SelectMany(a => crowd.Where(b => b != a), (a, b) => a.Radius + b.Radius - Vector3.Distance(a.Transform.Position, b.Transform.Position))
+        .DefaultIfEmpty().Max();
+}

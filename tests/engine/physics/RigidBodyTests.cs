@@ -1,0 +1,99 @@
+namespace Kiln.Tests;
+
+public class RigidBodyTests
+{
+    [Theory]
+    [InlineData("box", 100)]
+    [InlineData("ball", 100)]
+    [InlineData("capsule", 100)]
+    [InlineData("box", 10)]
+    [InlineData("ball", 10)]
+    public void Flung_things_land_inside_the_walls_and_soon_sleep(string shape, float mass)
+    {
+        using var host = new HeadlessHost();
+        Yard.Walled(groundDepth: 0.2f);
+        var inside = Bounds.FromCorners(new Vector3(-7.1f, 0.4f, -7.1f), new Vector3(7.1f, 3, 7.1f));
+        for (int round = 0; round < 200; round++)
+        {
+            RigidBody[] drops = Fling(shape, mass);
+            host.Run(0.1);
+            host.RunUntil(() => drops.All(drop => drop.IsSleeping), mass == 100 ? 3.5 : 7);
+            Assert.All(drops, drop => Assert.True(drop.IsSleeping, $"At {drop.Transform.Position}, {drop.Velocity}"));
+            Assert.All(drops, drop => Assert.True(inside.Contains(drop.Transform.Position), $"At {drop.Transform.Position}"));
+            foreach (RigidBody drop in drops) drop.SceneObject.DestroyNow();
+        }
+
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void One_seed_gives_one_flight()
+    {
+        Assert.Equal(Landings(), Landings());
+
+        static Vector3[] Landings()
+        {
+            using var host = new HeadlessHost();
+            Yard.Walled();
+            RigidBody[] drops = [.. Fling("box", 100), .. Fling("ball", 100)];
+            host.Run(3);
+            return [.. drops.Select(drop => drop.Transform.Position)];
+        }
+    }
+
+    [Fact]
+    public void Impulses_and_forces_act_by_mass_and_what_is_not_a_number_is_refused()
+    {
+        using var host = new HeadlessHost(framesPerSecond: 50);
+        RigidBody body = Yard.Put(new BoxCollider(), Vector3.Zero).SceneObject.Add(new RigidBody { Mass = 4, UsesGravity = false });
+        var nonsense = new Vector3(float.NaN);
+        body.AddImpulse(Vector3.Right * 8);
+        body.AddForce(Vector3.Up * 200);
+        body.AddImpulse(nonsense);
+        body.AddForce(nonsense);
+        body.AddTorqueImpulse(nonsense);
+        (body.Velocity, body.AngularVelocity, body.Mass) = (nonsense, nonsense, 0);
+        host.Step(51);
+
+        Near.Equal(new Vector3(2, 1, 0), body.Velocity);
+        Near.Equal(new Vector3(2, 1, 0), body.Transform.Position);
+    }
+
+    [Fact]
+    public void A_sleeper_wakes_for_an_impulse_or_a_lost_floor_and_a_kinematic_body_stays_put()
+    {
+        using var host = new HeadlessHost();
+        SceneObject yard = Yard.Walled();
+        RigidBody body = Yard.Put(new BoxCollider { Center = Vector3.Up / 2 }, Vector3.Up).SceneObject.Add<RigidBody>();
+        Assert.True(host.RunUntil(() => body.IsSleeping, 2));
+        Near.Equal(Vector3.Zero, body.Transform.Position, 0.03f);
+
+        body.AddImpulse(Vector3.Up * 6);
+        Assert.True(host.RunUntil(() => body.Transform.Position.Y > 1, 1));
+        Assert.True(host.RunUntil(() => body.IsSleeping, 3));
+
+        yard.IsActive = false;
+        Assert.True(host.RunUntil(() => body.Transform.Position.Y < -1, 1));
+
+        body.IsKinematic = true;
+        Vector3 place = body.Transform.Position;
+        host.Run(0.5);
+        Assert.Equal(place, body.Transform.Position);
+    }
+
+    static RigidBody[] Fling(string shape, float mass) => [.. Enumerable.Range(0, 3).Select(i =>
+    {
+        Collider collider = shape == "box" ? new BoxCollider()
+            : shape == "ball" ? new SphereCollider() : new CapsuleCollider { Height = 1.2f };
+        RigidBody body = Yard.Put(collider, new Vector3(1.6f * i, 4 - 0.5f * i, 0)).SceneObject.Add(new RigidBody { Mass = mass });
+        body.SceneObject.Add<Heavy>();
+        body.AddTorqueImpulse((Vector3.Right + Chance.InsideUnitSphere) * 170);
+        body.AddImpulse((Vector3.Right * 3 + 4.8f * Chance.InsideUnitSphere.Flat) * 170 + Vector3.Up * mass * Chance.Range(-15f, 15f));
+        return body;
+    })];
+
+    sealed class Heavy : Component
+    {
+        protected override void PhysicsTick() => Require<RigidBody>().AddForce(Vector3.Down * Require<RigidBody>().Mass * 37.5f);
+    }
+}
