@@ -64,7 +64,7 @@ public sealed partial class MeshBuilder
         for (int i = 0; i < points.Length; i++) placed[i] = Vector3.Transform(points[i], Place);
         var (faceNormals, pointNormals) = NormalsOf(placed, faces, isMirrored);
 
-        // Neighbouring faces share a vertex wherever they agree on its colour and normal.
+        // Neighbouring faces share a vertex wherever they agree on how it looks.
         var latestVertex = new int[points.Length];
         Array.Fill(latestVertex, -1);
         Span<int> vertices = stackalloc int[4];
@@ -79,13 +79,14 @@ public sealed partial class MeshBuilder
                 int point = face[corner];
                 if (point == face[corner + 1]) continue;
 
-                Color color = paint.At(new PaintSpot(points[point], face.Band, face.Segment));
+                var spot = new PaintSpot(points[point], face.Band, face.Segment);
+                var (color, finish) = (paint.At(spot), paint.FinishAt(spot, Finish));
                 Vector3 normal = Vector3.Lerp(pointNormals[point], faceNormals[f], Facet).Normalized;
                 if (normal == Vector3.Zero) normal = faceNormals[f];
 
                 ref int vertex = ref latestVertex[point];
-                if (vertex < 0 || _normals[vertex] != normal || _colors[vertex] != color)
-                    vertex = AddVertex(placed[point], normal, color, Finish);
+                if (vertex < 0 || _normals[vertex] != normal || _colors[vertex] != color || _finishes[vertex] != finish)
+                    vertex = AddVertex(placed[point], normal, color, finish);
                 vertices[count++] = vertex;
             }
 

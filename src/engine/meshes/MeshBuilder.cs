@@ -30,14 +30,16 @@ public sealed partial class MeshBuilder
         return builder.Build(name);
     }
 
-    public Scope At(Vector3 position, Vector3 turn = default, float scale = 1) => At(position, turn, new Vector3(scale));
+    /// <summary>The matrix that scales, turns and then moves.</summary>
+    public static Matrix4x4 Placement(Vector3 position, Vector3 turn = default, float scale = 1) =>
+        Placement(position, turn, new Vector3(scale));
 
-    public Scope At(Vector3 position, Vector3 turn, Vector3 scale)
-    {
-        Matrix4x4 matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn));
-        matrix.Translation = position;
-        return At(matrix);
-    }
+    public static Matrix4x4 Placement(Vector3 position, Vector3 turn, Vector3 scale) =>
+        (Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn))) with { Translation = position };
+
+    public Scope At(Vector3 position, Vector3 turn = default, float scale = 1) => At(Placement(position, turn, scale));
+
+    public Scope At(Vector3 position, Vector3 turn, Vector3 scale) => At(Placement(position, turn, scale));
 
     public Scope At(in Matrix4x4 matrix)
     {

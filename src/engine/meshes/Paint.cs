@@ -7,7 +7,7 @@ namespace Kiln;
 public readonly record struct PaintSpot(Vector3 Position, int Band, int Segment);
 
 /// <summary>How a shape is coloured. A plain colour converts to one.</summary>
-public readonly struct Paint(Func<PaintSpot, Color> colorAt)
+public readonly struct Paint(Func<PaintSpot, Color> colorAt, Func<PaintSpot, float>? tintAt = null)
 {
     public static implicit operator Paint(Color color) => new(_ => color);
 
@@ -21,5 +21,10 @@ public readonly struct Paint(Func<PaintSpot, Color> colorAt)
     /// <summary>Paints that take turns round the shape.</summary>
     public static Paint Stripes(params Paint[] stripes) => new(spot => stripes[spot.Segment % stripes.Length].At(spot));
 
+    /// <summary>The same colours with a <see cref="Finish.Tint"/> of their own, which may differ across the shape.</summary>
+    public Paint WithTint(Func<PaintSpot, float> tint) => new(colorAt, tint);
+
     public Color At(PaintSpot spot) => colorAt(spot);
+
+    internal Finish FinishAt(PaintSpot spot, Finish finish) => tintAt is null ? finish : finish with { Tint = tintAt(spot) };
 }
