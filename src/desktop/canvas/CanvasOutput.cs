@@ -5,94 +5,69 @@ namespace TuvIsland.Desktop;
 /// <summary>Draws the engine's canvases over the world, and its overlay over those.</summary>
 sealed class CanvasOutput : IDisposable
 {
-    const int GlyphUnit = 0;
-    const int FirstSpriteUnit = 1;
+    const int PictureSlot = 1;
 
-    readonly Raylib_cs.Shader _shader = Raylib.LoadShaderFromMemory(ReadSource("canvas.vert"), ReadSource("canvas.frag"));
+    readonly GpuProgram?[] _programs = [.. Enum.GetValues<QuadKind>().Select(Compile)];
     readonly QuadBuffer _quads = new();
-    readonly CanvasTextures _textures = new();
-    readonly int _displaySize, _frameSize;
+    readonly GlyphTexture _glyphs = new();
+    readonly GpuCache<Texture, SpriteTexture> _sprites = new(texture => new SpriteTexture(texture));
 
     public CanvasOutput(Engine engine)
     {
-        if (_shader.Id == Rlgl.GetShaderIdDefault())
-        {
-            Log.Error("The shader \"canvas\" did not compile, so the interface is not drawn.");
-            return;
-        }
-
-        (_displaySize, _frameSize) = (Locate("displaySize"), Locate("frameSize"));
-        Raylib.SetShaderValue(_shader, Locate("glyphSpread"), (float)GlyphAtlas.Spread, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_shader, Locate("glyphs"), GlyphUnit, ShaderUniformDataType.Int);
-        for (int i = 0; i < CanvasBatch.MaxTextures; i++)
-            Raylib.SetShaderValue(_shader, Locate($"sprites[{i}]"), FirstSpriteUnit + i, ShaderUniformDataType.Int);
-
         CanvasSystem canvases = Engine.Service<CanvasSystem>();
         engine.Schedule(FramePhase.DrawInterface, () => Show(canvases.BuildDrawList()));
         engine.Schedule(FramePhase.DrawOverlay, () => Show(canvases.Overlay));
-        engine.Schedule(FramePhase.FrameEnd, _textures.ReleaseUnused);
+        engine.Schedule(FramePhase.FrameEnd, _sprites.Sweep);
     }
 
     public void Dispose()
     {
-        _textures.Dispose();
+        _sprites.Dispose();
+        _glyphs.Dispose();
         _quads.Dispose();
-        Raylib.UnloadShader(_shader);
+        foreach (GpuProgram? program in _programs) program?.Dispose();
     }
 
-    static string ReadSource(string name)
+    static GpuProgram? Compile(QuadKind kind)
     {
-        using var reader = new StreamReader(typeof(CanvasOutput).Assembly.GetManifestResourceStream(name)!);
-        return reader.ReadToEnd();
-    }
+        uint id = Raylib.LoadShaderFromMemory(Source("canvas.vert"), Source("canvas.frag")).Id;
+        if (id != 0 && id != Rlgl.GetShaderIdDefault()) return new GpuProgram(id);
 
-    static void Bind(int unit, uint texture)
-    {
-        Rlgl.ActiveTextureSlot(unit);
-        Rlgl.EnableTexture(texture);
-    }
+        Log.Error($"The shader \"Canvas {kind}\" does not compile.");
+        return null;
 
-    int Locate(string uniform) => Raylib.GetShaderLocation(_shader, uniform);
+        string Source(string name)
+        {
+            using var reader = new StreamReader(typeof(CanvasOutput).Assembly.GetManifestResourceStream(name)!);
+            return $"#version 330\n#define {kind.ToString().ToUpperInvariant()}\n{reader.ReadToEnd()}";
+        }
+    }
 
     void Show(CanvasDrawList list)
     {
         if (list.Batches.IsEmpty) return;
 
-        Begin();
-        Span<uint> sprites = stackalloc uint[CanvasBatch.MaxTextures];
-        foreach (CanvasBatch batch in list.Batches)
+        Rlgl.DrawRenderBatchActive();
+        RenderTarget.BindWindow();
+        GpuState.Set(Blend.Transparent, testsDepth: false, writesDepth: false, isTwoSided: true);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        foreach (CanvasBatch batch in list.Batches) Show(batch);
+        GpuState.Restore();
+    }
+
+    void Show(CanvasBatch batch)
+    {
+        if (_programs[(int)batch.Kind] is not { } program) return;
+
+        program.Use();
+        program.Set("sizes", new Vector4(Display.Size, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        if (batch.Texture is { } texture) program.SetTexture("picture", PictureSlot, _sprites[texture].Refreshed(texture));
+        if (batch.Kind == QuadKind.Glyph)
         {
-            // An upload unbinds the active unit, so nothing is bound before everything is uploaded.
-            ReadOnlySpan<Texture> textures = list.TexturesOf(batch);
-            for (int i = 0; i < textures.Length; i++) sprites[i] = _textures.Of(textures[i]);
-            Bind(GlyphUnit, _textures.Of(Engine.Service<GlyphAtlas>()));
-            for (int i = 0; i < textures.Length; i++) Bind(FirstSpriteUnit + i, sprites[i]);
-            Rlgl.ActiveTextureSlot(0);
-            _quads.Draw(list.VerticesOf(batch));
+            program.SetTexture("picture", PictureSlot, _glyphs.Refreshed(Engine.Service<GlyphAtlas>()));
+            program.Set("glyphSpread", GlyphAtlas.Spread);
         }
 
-        End();
-    }
-
-    void Begin()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-
-        (int width, int height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Rlgl.Viewport(0, 0, width, height);
-        Raylib.SetShaderValue(_shader, _displaySize, Display.Size, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(_shader, _frameSize, new Vector2(width, height), ShaderUniformDataType.Vec2);
-        Rlgl.EnableShader(_shader.Id);
-    }
-
-    static void End()
-    {
-        for (int unit = CanvasBatch.MaxTextures; unit >= 0; unit--) Bind(unit, 0);
-        Rlgl.DisableShader();
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndBlendMode();
+        _quads.Draw(batch.Vertices);
     }
 }

@@ -3,9 +3,11 @@ using Raylib_cs;
 
 namespace TuvIsland.Desktop;
 
-/// <summary>The GPU's buffers for one batch of the interface's quads.</summary>
+/// <summary>The GPU's buffers for the interface's quads.</summary>
 sealed unsafe class QuadBuffer : IDisposable
 {
+    const int MostQuads = 4096;
+    const int MostVertices = MostQuads * CanvasBatch.VerticesPerQuad;
     const int GlUnsignedByte = 0x1401;
     const int GlFloat = 0x1406;
 
@@ -17,7 +19,7 @@ sealed unsafe class QuadBuffer : IDisposable
         (nameof(CanvasVertex.Point), 2, GlFloat),
         (nameof(CanvasVertex.Clip), 4, GlFloat),
         (nameof(CanvasVertex.HalfSize), 4, GlFloat),
-        (nameof(CanvasVertex.Source), 4, GlFloat),
+        (nameof(CanvasVertex.Lip), 3, GlFloat),
         (nameof(CanvasVertex.TopColor), 4, GlUnsignedByte),
         (nameof(CanvasVertex.BottomColor), 4, GlUnsignedByte),
         (nameof(CanvasVertex.BorderColor), 4, GlUnsignedByte),
@@ -30,7 +32,7 @@ sealed unsafe class QuadBuffer : IDisposable
     public QuadBuffer()
     {
         Rlgl.EnableVertexArray(_array);
-        _vertices = Rlgl.LoadVertexBuffer(null, CanvasBatch.MaxQuads * CanvasDrawList.VerticesPerQuad * sizeof(CanvasVertex), true);
+        _vertices = Rlgl.LoadVertexBuffer(null, MostVertices * sizeof(CanvasVertex), true);
         for (uint i = 0; i < Attributes.Length; i++)
         {
             (string field, int count, int type) = Attributes[i];
@@ -39,9 +41,9 @@ sealed unsafe class QuadBuffer : IDisposable
             Rlgl.EnableVertexAttribute(i);
         }
 
-        var indices = new ushort[CanvasBatch.MaxQuads * QuadIndices.Length];
+        var indices = new ushort[MostQuads * QuadIndices.Length];
         for (int i = 0; i < indices.Length; i++)
-            indices[i] = (ushort)(i / QuadIndices.Length * CanvasDrawList.VerticesPerQuad + QuadIndices[i % QuadIndices.Length]);
+            indices[i] = (ushort)(i / QuadIndices.Length * CanvasBatch.VerticesPerQuad + QuadIndices[i % QuadIndices.Length]);
         fixed (ushort* data = indices) _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
@@ -49,8 +51,13 @@ sealed unsafe class QuadBuffer : IDisposable
     public void Draw(ReadOnlySpan<CanvasVertex> vertices)
     {
         Rlgl.EnableVertexArray(_array);
-        fixed (CanvasVertex* data = vertices) Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(CanvasVertex), 0);
-        Rlgl.DrawVertexArrayElements(0, vertices.Length / CanvasDrawList.VerticesPerQuad * QuadIndices.Length, null);
+        for (int count; !vertices.IsEmpty; vertices = vertices[count..])
+        {
+            count = Math.Min(vertices.Length, MostVertices);
+            fixed (CanvasVertex* data = vertices) Rlgl.UpdateVertexBuffer(_vertices, data, count * sizeof(CanvasVertex), 0);
+            Rlgl.DrawVertexArrayElements(0, count / CanvasBatch.VerticesPerQuad * QuadIndices.Length, null);
+        }
+
         Rlgl.DisableVertexArray();
     }
 

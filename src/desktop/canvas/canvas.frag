@@ -1,20 +1,16 @@
-#version 330
-
-// Boxes, glyphs and sprites in one shader, with premultiplied alpha throughout.
+// Compiled once each for BOX, GLYPH and SPRITE, because a software rasteriser pays for every branch on every pixel.
+// Alpha is premultiplied throughout.
 in vec2 point;
-flat in vec4 clip, shape, detail, topColor, bottomColor, borderColor, lipColor;
+flat in vec3 detail;
+flat in vec4 clip, shape, topColor, bottomColor, borderColor, lipColor;
 
-uniform sampler2D glyphs;
-uniform sampler2D sprites[7];
+uniform sampler2D picture;
 uniform float glyphSpread;
 
 out vec4 result;
 
-const int BoxSource = -2;
-const int GlyphSource = -1;
-
 // Sprites are read from a slightly larger level than their size asks for, which keeps small icons crisp.
-const float SpriteSharpness = 0.7;
+const float SpriteLevelBias = -0.5;
 
 float distanceToBox(vec2 offset, vec2 halfSize, float radius)
 {
@@ -28,7 +24,7 @@ float coverage(float outside, float pixel) { return clamp(0.5 - outside / pixel,
 vec4 box(float pixel)
 {
     vec2 halfSize = shape.xy;
-    float radius = shape.z, border = shape.w, lip = detail.y, gloss = detail.z, softness = detail.w;
+    float radius = shape.z, border = shape.w, lip = detail.x, gloss = detail.y, softness = detail.z;
 
     vec2 innerHalf = halfSize - border;
     vec2 faceHalf = innerHalf - vec2(0.0, lip / 2.0);
@@ -59,31 +55,22 @@ vec4 box(float pixel)
 
 vec4 glyph(float pixel)
 {
-    float inside = (textureLod(glyphs, point / vec2(textureSize(glyphs, 0)), 0.0).r - 0.5) * 2.0 * glyphSpread;
+    float inside = (textureLod(picture, point / vec2(textureSize(picture, 0)), 0.0).r - 0.5) * 2.0 * glyphSpread;
     return topColor * coverage(-inside - shape.w, pixel);
-}
-
-// This version of the language indexes samplers by constants only.
-vec4 sprite(int slot, vec2 dx, vec2 dy)
-{
-    if (slot == 0) return textureGrad(sprites[0], point, dx, dy);
-    if (slot == 1) return textureGrad(sprites[1], point, dx, dy);
-    if (slot == 2) return textureGrad(sprites[2], point, dx, dy);
-    if (slot == 3) return textureGrad(sprites[3], point, dx, dy);
-    if (slot == 4) return textureGrad(sprites[4], point, dx, dy);
-    if (slot == 5) return textureGrad(sprites[5], point, dx, dy);
-    return textureGrad(sprites[6], point, dx, dy);
 }
 
 void main()
 {
     vec2 dx = dFdx(point), dy = dFdy(point);
     float pixel = sqrt((dot(dx, dx) + dot(dy, dy)) / 2.0);
-    int source = int(detail.x);
 
-    if (source == BoxSource) result = box(pixel);
-    else if (source == GlyphSource) result = glyph(pixel);
-    else result = topColor * sprite(source, dx * SpriteSharpness, dy * SpriteSharpness);
+#if defined(BOX)
+    result = box(pixel);
+#elif defined(GLYPH)
+    result = glyph(pixel);
+#else
+    result = topColor * texture(picture, point, SpriteLevelBias);
+#endif
 
     vec2 withinClip = step(clip.xy, gl_FragCoord.xy) * step(gl_FragCoord.xy, clip.zw);
     result *= withinClip.x * withinClip.y;

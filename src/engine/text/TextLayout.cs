@@ -5,8 +5,9 @@ namespace Kiln;
 /// <summary>A text broken into lines, with a place for each character. It can be set again and again without making garbage.</summary>
 public sealed class TextLayout
 {
-    // As a share of the line's height.
+    // Both as shares of the line's height. The little extra room keeps the letters of a bold, outlined text apart.
     const float SpriteAdvance = 1;
+    const float Tracking = 0.016f;
 
     readonly List<TextItem> _items = [];
     readonly List<(int Start, int End, float Width)> _lines = [];
@@ -29,7 +30,11 @@ public sealed class TextLayout
         _markup.Read(text, format, _items);
 
         Span<TextItem> items = CollectionsMarshal.AsSpan(_items);
-        foreach (ref TextItem item in items) item.Advance = (item.Glyph?.Advance ?? SpriteAdvance) * format.Size;
+        foreach (ref TextItem item in items)
+        {
+            float advance = item.Glyph?.Advance ?? SpriteAdvance;
+            item.Advance = advance == 0 ? 0 : (advance + Tracking) * format.Size;
+        }
 
         float widest = 0;
         for (int start = 0; start < items.Length; start = _lines[^1].End)

@@ -25,7 +25,7 @@ public sealed partial class CanvasDrawList
 
         var vertex = new CanvasVertex
         {
-            Source = CanvasVertex.BoxSource, Border = style.BorderWidth, Lip = style.LipHeight, Softness = style.Softness,
+            Border = style.BorderWidth, Lip = style.LipHeight, Softness = style.Softness,
             Gloss = style.Gloss, TopColor = Pack(style.Top), BottomColor = Pack(style.Bottom),
             BorderColor = Pack(style.BorderColor), LipColor = Pack(style.LipColor),
         };
@@ -40,7 +40,8 @@ public sealed partial class CanvasDrawList
 
         float onePixel = 1 / y.Length();
         Vector2 reach = vertex.HalfSize + new Vector2(style.Softness + onePixel);
-        AddQuad(new Rect(rect.Center - reach / stretch, 2 * reach / stretch), new Rect(-reach, 2 * reach), vertex);
+        var quad = new Rect(rect.Center - reach / stretch, 2 * reach / stretch);
+        AddQuad(BatchFor(quad, QuadKind.Box), quad, new Rect(-reach, 2 * reach), vertex);
     }
 
     public void AddSprite(Rect rect, Sprite sprite, Color color) => AddTexture(rect, sprite.Texture, color);
@@ -48,6 +49,7 @@ public sealed partial class CanvasDrawList
     public void AddTexture(Rect rect, Texture texture, Color color)
     {
         var vertex = new CanvasVertex { TopColor = Pack(color) };
-        if (!IsClear(vertex.TopColor) && texture.Pixels.Length > 0) AddQuad(rect, WholeTexture, vertex, texture);
+        if (IsClear(vertex.TopColor) || texture.IsDestroyed || texture.Pixels.Length == 0) return;
+        AddQuad(BatchFor(rect, QuadKind.Sprite, texture), rect, WholeTexture, vertex);
     }
 }

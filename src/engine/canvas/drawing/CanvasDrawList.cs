@@ -3,18 +3,15 @@ using System.Runtime.InteropServices;
 namespace Kiln;
 
 /// <summary>
-/// Boxes, sprites and texts as batched quads, in the order in which they are drawn. What is added is placed by
+/// Boxes, sprites and texts as batches of quads; later ones cover earlier ones. What is added is placed by
 /// <see cref="Matrix"/>, cut by <see cref="Clip"/> and coloured by <see cref="Tint"/>; what would not show is left out.
 /// </summary>
 public sealed partial class CanvasDrawList
 {
-    public const int VerticesPerQuad = Corners.Count;
-
     public static readonly Rect NoClip = new(0, 0, 1e6f, 1e6f);
 
-    readonly List<CanvasVertex> _vertices = [];
     readonly List<CanvasBatch> _batches = [];
-    readonly List<Texture> _textures = [];
+    int _batchCount;
 
     /// <summary>Takes what is added to screen pixels, which are divided by w.</summary>
     public Matrix4x4 Matrix { get; set; } = Matrix4x4.Identity;
@@ -24,25 +21,15 @@ public sealed partial class CanvasDrawList
 
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Four for each quad, clockwise from its lower left.</summary>
-    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-
-    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchCount];
 
     /// <summary>Whether <see cref="Matrix"/> shows things from behind.</summary>
     internal bool IsMirrored => PixelAxes() is var (x, y) && x.X * y.Y < x.Y * y.X;
 
-    public ReadOnlySpan<CanvasVertex> VerticesOf(CanvasBatch batch) =>
-        Vertices.Slice(batch.FirstQuad * VerticesPerQuad, batch.QuadCount * VerticesPerQuad);
-
-    public ReadOnlySpan<Texture> TexturesOf(CanvasBatch batch) =>
-        CollectionsMarshal.AsSpan(_textures).Slice(batch.FirstTexture, batch.TextureCount);
-
     public void Clear()
     {
-        _vertices.Clear();
-        _batches.Clear();
-        _textures.Clear();
+        foreach (CanvasBatch batch in Batches) batch.Reset(default, null);
+        _batchCount = 0;
         (Matrix, Clip, Tint) = (Matrix4x4.Identity, NoClip, Color.White);
     }
 
@@ -62,40 +49,42 @@ public sealed partial class CanvasDrawList
         return ((matrix.X.AsVector2() - origin * matrix.M14) / matrix.M44, (matrix.Y.AsVector2() - origin * matrix.M24) / matrix.M44);
     }
 
-    void AddQuad(Rect rect, Rect points, CanvasVertex vertex, Texture? texture = null)
+    /// <summary>
+    /// The batch for something that fills a rectangle, or none if it would not show: the earliest of its kind that no later
+    /// batch covers there. Things that do not overlap may be drawn in any order, which is what keeps the batches few.
+    /// </summary>
+    CanvasBatch? BatchFor(Rect rect, QuadKind kind, Texture? texture = null)
     {
-        if (!CanvasSpace.BoundsOnScreen(rect, Matrix).Overlaps(Clip)) return;
+        Rect area = CanvasSpace.BoundsOnScreen(rect, Matrix).Intersect(Clip);
+        if (!(area is { Width: > 0, Height: > 0 })) return null;
 
-        ref CanvasBatch batch = ref BatchFor(texture);
-        batch.QuadCount++;
-        if (texture is not null) vertex.Source = TexturesOf(batch).IndexOf(texture);
+        CanvasBatch? chosen = null;
+        for (int i = _batchCount - 1; i >= 0; i--)
+        {
+            if (_batches[i].Kind == kind && _batches[i].Texture == texture) chosen = _batches[i];
+            if (i == 0 || _batches[i].Overlaps(area)) break;
+        }
+
+        if (chosen is null)
+        {
+            if (_batchCount == _batches.Count) _batches.Add(new CanvasBatch());
+            chosen = _batches[_batchCount++];
+            chosen.Reset(kind, texture);
+        }
+
+        chosen.Claim(area);
+        return chosen;
+    }
+
+    void AddQuad(CanvasBatch? batch, Rect rect, Rect points, CanvasVertex vertex)
+    {
         vertex.Clip = new Vector4(Clip.X, Clip.Y, Clip.XMax, Clip.YMax);
-        for (int i = 0; i < Corners.Count; i++)
+        for (int i = 0; batch is not null && i < Corners.Count; i++)
         {
             Vector4 projected = Vector4.Transform(Corners.Of(rect, i), Matrix);
             vertex.Position = new Vector3(projected.X, projected.Y, projected.W);
             vertex.Point = Corners.Of(points, i);
-            _vertices.Add(vertex);
+            batch.Add(vertex);
         }
-    }
-
-    ref CanvasBatch BatchFor(Texture? texture)
-    {
-        if (_batches is not [.., var last] || last.QuadCount == CanvasBatch.MaxQuads
-            || (last.TextureCount == CanvasBatch.MaxTextures && Lacks(last)))
-        {
-            _batches.Add(new CanvasBatch(_vertices.Count / VerticesPerQuad, 0, _textures.Count, 0));
-        }
-
-        ref CanvasBatch batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
-        if (Lacks(batch))
-        {
-            _textures.Add(texture!);
-            batch.TextureCount++;
-        }
-
-        return ref batch;
-
-        bool Lacks(CanvasBatch candidate) => texture is not null && !TexturesOf(candidate).Contains(texture);
     }
 }
