@@ -7,6 +7,7 @@ sealed class SceneDirector
     const int MostUnloadRounds = 8;
 
     readonly Dictionary<string, SceneRecipe> _recipes = [];
+    readonly Dictionary<string, SceneRecipe> _unlistedRecipes = [];
     readonly List<SceneLoad> _loads = [];
 
     public event Action<Scene, Scene>? ActiveChanged;
@@ -17,17 +18,23 @@ sealed class SceneDirector
 
     public Scene Kept { get; } = new("KeptAcrossLoads");
 
+    /// <summary>Files a recipe. An unlisted one hides a listed one of its name until it is forgotten.</summary>
     public void Register(string name, SceneRecipe recipe, bool isListed)
     {
-        _recipes[name] = recipe;
+        (isListed ? _recipes : _unlistedRecipes)[name] = recipe;
         if (isListed && !Names.Contains(name)) Names.Add(name);
     }
 
-    public bool Knows(string name) => _recipes.ContainsKey(name);
+    public void ForgetUnlisted(string name, SceneRecipe recipe)
+    {
+        if (_unlistedRecipes.GetValueOrDefault(name) == recipe) _unlistedRecipes.Remove(name);
+    }
+
+    public bool Knows(string name) => _unlistedRecipes.ContainsKey(name) || _recipes.ContainsKey(name);
 
     public SceneLoad? Begin(string name, SceneLoadMode mode)
     {
-        if (!_recipes.TryGetValue(name, out SceneRecipe? recipe))
+        if (!_unlistedRecipes.TryGetValue(name, out SceneRecipe? recipe) && !_recipes.TryGetValue(name, out recipe))
         {
             Log.Error($"There is no scene \"{name}\".");
             return null;

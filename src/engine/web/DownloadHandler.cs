@@ -20,3 +20,19 @@ public class DownloadHandler
 
     internal void Deliver(byte[] data, Asset? decoded) => (Data, Decoded, IsDone) = (data, decoded, true);
 }
+
+/// <summary>Receives a PNG picture as a texture.</summary>
+public sealed class TextureHandler : DownloadHandler
+{
+    public Texture? Texture => (Texture?)Decoded;
+
+    internal override Asset Decode(byte[] data) => PngReader.Read(data);
+}
+
+/// <summary>Receives a scene bundle.</summary>
+public sealed class BundleHandler : DownloadHandler
+{
+    public SceneBundle? Bundle => (SceneBundle?)Decoded;
+
+    internal override Asset Decode(byte[] data) => SceneBundle.Read(data);
+}

@@ -29,13 +29,20 @@ public sealed partial class SceneLoader
         return true;
     }
 
-    IEnumerator<Wait> LoadInSteps(string sceneName, SceneLoadMode mode)
+    IEnumerator<Wait> LoadInSteps(string sceneName, SceneLoadMode mode, SceneBundle? bundle = null)
     {
         for (int i = 0; i < DELAY_FRAMES; i++) yield return Wait.EndOfFrame;
 
         TraceStart(sceneName, mode);
+        bundle?.Mount();
         SceneLoad? load = levelLoader = Scenes.LoadInSteps(sceneName, mode);
         while (load is { IsDone: false }) yield return Wait.NextFrame;
+
+        if (bundle is not null)
+        {
+            yield return Wait.EndOfFrame;
+            bundle.Unload();
+        }
 
         if (_isClearResourcesOnLoadComplete)
         {

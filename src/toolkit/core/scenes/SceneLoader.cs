@@ -8,6 +8,9 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
     static readonly List<string> _sLoadedSceneNames = [];
 
     [SceneSet] public string levelName = "";
+
+    /// <summary>Take the scene from a bundle file of its name rather than from the build's scene list.</summary>
+    [SceneSet] public bool assetbundle;
     [SceneSet] public bool forceLoadIfAlreadyLoaded;
     [SceneSet] public bool loadAdditively;
 
@@ -49,7 +52,7 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
             return false;
         }
 
-        return LoadFromSceneList();
+        return assetbundle ? LoadFromBundle() : LoadFromSceneList();
     }
 
     public void OnStartInitialising()
