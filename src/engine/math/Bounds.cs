@@ -13,6 +13,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
 
+    public Bounds Expanded(float margin) => new(Center, Size + new Vector3(2 * margin));
+
     public Bounds Including(Vector3 point) => FromCorners(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

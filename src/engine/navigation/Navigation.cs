@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Questions about the walkable area: the running land, less the obstacles and a margin round them and along the shore.</summary>
+/// <summary>
+/// Questions about the walkable area: the running land, less the obstacles and a margin round them and along the shore.
+/// </summary>
 public static class Navigation
 {
     /// <summary>How far the walkable area keeps from shores and obstacles.</summary>

@@ -11,7 +11,9 @@ public sealed partial class NavigationAgent
     // In radii of the agent.
     const float Progress = 0.25f, CloseBy = 1.5f, NearEnough = 4, WidestCrowd = 24;
 
-    /// <summary>How much heavier an agent counts on its way to a new destination, so that it gets through a standing crowd.</summary>
+    /// <summary>
+    /// How much heavier an agent counts on its way to a new destination, so that it gets through a standing crowd.
+    /// </summary>
     const float Eagerness = 5;
 
     OrderFilter _orders;

@@ -32,7 +32,9 @@ public sealed partial class NavigationAgent
 
     public LinkCrossing CurrentLink { get; private set; }
 
-    /// <summary>Sends the agent to the nearest walkable point. This is cheap; of many calls in a frame only the last is planned for.</summary>
+    /// <summary>
+    /// Sends the agent to the nearest walkable point. This is cheap; of many calls in a frame only the last is planned for.
+    /// </summary>
     /// <returns>False, with nothing changed, for a point that is not a number or is far from land.</returns>
     public bool SetDestination(Vector3 point)
     {

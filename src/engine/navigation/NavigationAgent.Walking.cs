@@ -2,7 +2,9 @@ namespace Kiln;
 
 public sealed partial class NavigationAgent
 {
-    /// <summary>Stopping is brisker than starting, or an agent would sail past every destination that turns up close by.</summary>
+    /// <summary>
+    /// Stopping is brisker than starting, or an agent would sail past every destination that turns up close by.
+    /// </summary>
     const float Braking = 2;
 
     /// <summary>The last stretch is eased over about this time.</summary>
@@ -54,7 +56,8 @@ public sealed partial class NavigationAgent
     {
         Vector2 ahead = (_route.IsStraight ? _orders.Aim : _route.Next) - _place;
         float toGo = _route.IsStraight ? ahead.Length() : _route.LengthFrom(_place);
-        toGo = MathF.Max(0, toGo - MathF.Max(StoppingDistance, _orders.IsStream && _route.IsStraight ? ScatterReach * Radius : 0));
+        float reach = _orders.IsStream && _route.IsStraight ? ScatterReach * Radius : 0;
+        toGo = MathF.Max(0, toGo - MathF.Max(StoppingDistance, reach));
         float speed = MathF.Min(Speed, MathF.Min(MathF.Sqrt(2 * Acceleration * toGo), toGo / EasingTime));
         return neighbours.Steer(ahead.Normalized * speed, toGo);
     }

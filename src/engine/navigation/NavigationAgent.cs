@@ -3,7 +3,9 @@ namespace Kiln;
 /// <summary>Walks its object over the walkable area to a destination, round obstacles and other agents.</summary>
 public sealed partial class NavigationAgent : Component
 {
-    /// <summary>How far an agent that has never stood on land is drawn to it. One further off waits for its land to come.</summary>
+    /// <summary>
+    /// How far an agent that has never stood on land is drawn to it. One further off waits for its land to come.
+    /// </summary>
     const float FirstSnapRange = 3;
 
     NavigationWorld _world = null!;
@@ -26,7 +28,9 @@ public sealed partial class NavigationAgent : Component
     [SceneSet]
     public float TurnSpeed { get; set => field = Measure(value, field); } = 360;
 
-    /// <summary>The room that it keeps from other agents. From shores and obstacles all keep <see cref="Navigation.Margin"/>.</summary>
+    /// <summary>
+    /// The room that it keeps from other agents. From shores and obstacles all keep <see cref="Navigation.Margin"/>.
+    /// </summary>
     [SceneSet]
     public float Radius { get; set => field = Measure(value, field); } = 0.5f;
 
@@ -41,7 +45,9 @@ public sealed partial class NavigationAgent : Component
     [SceneSet]
     public float Weight { get; set => field = MathF.Max(Measure(value, field), 0.01f); } = 1;
 
-    /// <summary>A stopped agent leaves its transform alone and is not shoved. It resumes from wherever that is, on the ground.</summary>
+    /// <summary>
+    /// A stopped agent leaves its transform alone and is not shoved. It resumes from wherever that is, on the ground.
+    /// </summary>
     public bool IsStopped
     {
         get;
@@ -79,7 +85,9 @@ public sealed partial class NavigationAgent : Component
         }
     }
 
-    /// <summary>Puts the agent on the walkable point nearest to another, without a destination. Far from land it is refused.</summary>
+    /// <summary>
+    /// Puts the agent on the walkable point nearest to another, without a destination. Far from land it is refused.
+    /// </summary>
     public bool Warp(Vector3 point)
     {
         if (!IsRunning || !_world.Area.TrySample(point, Navigation.SnapRange, out Vector3 nearest)) return false;

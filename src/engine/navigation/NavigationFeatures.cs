@@ -7,6 +7,8 @@ public abstract class NavigationFeature : Component
 
     internal virtual bool ShapesArea => true;
 
+    private protected Vector2 Place => Pose.LocalToWorld.Translation.XZ;
+
     protected override void OnEnabled()
     {
         Pose = new SteadyPose(Transform);
@@ -30,10 +32,12 @@ public sealed class NavigationLand : NavigationFeature
     [SceneSet]
     public Vector2 Size { get; set => Change(ref field, Vector2.Abs(value), value.AllFinite); } = Vector2.One;
 
-    internal Rect Plan => new(Pose.LocalToWorld.Translation.XZ - Size / 2, Size);
+    internal Rect Plan => new(Place - Size / 2, Size);
 }
 
-/// <summary>Something that agents walk round: a circle, or a box when it has a size. It turns and scales with its object.</summary>
+/// <summary>
+/// Something that agents walk round: a circle, or a box when it has a size. It turns and scales with its object.
+/// </summary>
 public sealed class NavigationObstacle : NavigationFeature
 {
     Vector2? _lastPlace;
@@ -44,15 +48,17 @@ public sealed class NavigationObstacle : NavigationFeature
     [SceneSet]
     public Vector2 Size { get; set => Change(ref field, Vector2.Abs(value), value.AllFinite); }
 
-    /// <summary>Whether it is cut out of the walkable area. One that moves should not be: agents then make way for its circle.</summary>
+    /// <summary>
+    /// Whether it is cut out of the walkable area. One that moves should not be: agents then make way for its circle.
+    /// </summary>
     [SceneSet]
     public bool Carves { get; set => Change(ref field, value); } = true;
 
     internal override bool ShapesArea => Carves;
 
     internal Footprint Footprint => Size == Vector2.Zero
-        ? new Footprint(Pose.LocalToWorld.Translation.XZ, Vector2.UnitX, Vector2.Zero, Radius * MathF.Max(Pose.Scale.X, Pose.Scale.Z))
-        : new Footprint(Pose.LocalToWorld.Translation.XZ, (Pose.Rotation * Vector3.Right).XZ.Normalized, Size * Pose.Scale.XZ / 2, 0);
+        ? new Footprint(Place, Vector2.UnitX, Vector2.Zero, Radius * MathF.Max(Pose.Scale.X, Pose.Scale.Z))
+        : new Footprint(Place, (Pose.Rotation * Vector3.Right).XZ.Normalized, Size * Pose.Scale.XZ / 2, 0);
 
     internal Disc Follow(float deltaTime)
     {

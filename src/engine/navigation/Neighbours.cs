@@ -40,7 +40,9 @@ readonly ref struct Neighbours
         _others = grid.Near(_self.Place, _self.Radius * (1 + Foresight), index, buffer);
     }
 
-    /// <summary>Bends a wanted velocity round those in the way. It gives way less to those who will give way themselves.</summary>
+    /// <summary>
+    /// Bends a wanted velocity round those in the way. It gives way less to those who will give way themselves.
+    /// </summary>
     public Vector2 Steer(Vector2 wanted, float distanceToGo)
     {
         Vector2 steered = wanted, heading = wanted.Normalized, aside = Vector2.Zero;

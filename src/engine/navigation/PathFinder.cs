@@ -21,7 +21,9 @@ sealed class PathFinder(WalkableArea area)
     /// <summary>The nodes that all searches so far have looked at.</summary>
     public long Effort { get; private set; }
 
-    /// <summary>Fills a path with its corners, the last one first. It ends as near to the destination as there is a way.</summary>
+    /// <summary>
+    /// Fills a path with its corners, the last one first. It ends as near to the destination as there is a way.
+    /// </summary>
     public void Find(Vector2 from, Vector2 to, List<Corner> path)
     {
         path.Clear();
@@ -32,7 +34,8 @@ sealed class PathFinder(WalkableArea area)
         Search(start, goal);
         _steps.Clear();
         _steps.Add(new Corner(to));
-        for (int node = goal; node >= 0; node = _visits[node].From) _steps.Add(new Corner(area.PlaceOf(node), _visits[node].IsOverLink));
+        for (int node = goal; node >= 0; node = _visits[node].From)
+            _steps.Add(new Corner(area.PlaceOf(node), _visits[node].IsOverLink));
 
         for (int i = _steps.Count - 1; i >= 0; i--)
         {
@@ -76,7 +79,8 @@ sealed class PathFinder(WalkableArea area)
         foreach (var (from, to) in area.Links)
         {
             if (from != node) continue;
-            Offer(to, node, cost + Vector2.Distance(area.PlaceOf(from), area.PlaceOf(to)) / WalkableArea.Spacing, isOverLink: true);
+            float length = Vector2.Distance(area.PlaceOf(from), area.PlaceOf(to));
+            Offer(to, node, cost + length / WalkableArea.Spacing, isOverLink: true);
         }
     }
 

@@ -28,7 +28,8 @@ sealed class Route
     public float LengthFrom(Vector2 place)
     {
         float length = 0;
-        for (int i = _corners.Count - 1; i >= 0; place = _corners[i--].Place) length += Vector2.Distance(place, _corners[i].Place);
+        for (int i = _corners.Count - 1; i >= 0; place = _corners[i--].Place)
+            length += Vector2.Distance(place, _corners[i].Place);
         return length;
     }
 

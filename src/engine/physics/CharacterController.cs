@@ -65,18 +65,20 @@ public sealed class CharacterController : CapsuleCollider
     void FindNearby(Vector3 motion)
     {
         PhysicsWorld world = Engine.Service<PhysicsWorld>();
-        Bounds reach = VolumeBounds with { Size = VolumeBounds.Size + new Vector3(2 * (motion.Length() + Volume.Rounding + Skin)) };
+        Bounds reach = VolumeBounds.Expanded(motion.Length() + Volume.Rounding + Skin);
         _nearby.Clear();
         foreach (Collider other in world.Colliders)
         {
             if (other.IsTrigger || !world.Layers.Meet(this, other)) continue;
             other.Refresh();
-            if (other.Carrier != this && other.Carrier is not RigidBody { IsKinematic: false } && other.VolumeBounds.Overlaps(reach))
-                _nearby.Add(other);
+            bool blocks = other.Carrier != this && other.Carrier is not RigidBody { IsKinematic: false };
+            if (blocks && other.VolumeBounds.Overlaps(reach)) _nearby.Add(other);
         }
     }
 
-    /// <summary>Takes one stride. Scenery has the last word, so that nothing that walks can shove the capsule through it.</summary>
+    /// <summary>
+    /// Takes one stride. Scenery has the last word, so that nothing that walks can shove the capsule through it.
+    /// </summary>
     Volume Stride(in Volume from, Vector3 motion, float longestShove)
     {
         Volume to = Shifted(from, motion);
@@ -97,7 +99,9 @@ public sealed class CharacterController : CapsuleCollider
         return isWedgedDeeper ? from : to;
     }
 
-    /// <summary>Floors push straight up and walls level, so that the capsule neither creeps down the one nor climbs the other.</summary>
+    /// <summary>
+    /// Floors push straight up and walls level, so that the capsule neither creeps down the one nor climbs the other.
+    /// </summary>
     static Vector3 PushOut(Vector3 away, float depth, bool isRising) => away.Y switch
     {
         >= SteepestFloor => Vector3.Up * (depth / away.Y),

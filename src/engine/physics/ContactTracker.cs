@@ -35,8 +35,7 @@ sealed class ContactTracker(LayerMatrix layers)
     {
         bool areSolid = !a.IsTrigger && !b.IsTrigger;
         float reach = areSolid ? SolidReach : 0;
-        Bounds near = a.VolumeBounds with { Size = a.VolumeBounds.Size + new Vector3(2 * reach) };
-        if (!near.Overlaps(b.VolumeBounds)) return false;
+        if (!a.VolumeBounds.Expanded(reach).Overlaps(b.VolumeBounds)) return false;
 
         bool canMeet = a.Carrier != b.Carrier || (a.Carrier is null && !areSolid);
         return canMeet && a.Volume.GapTo(b.Volume, out _) <= reach;
@@ -71,7 +70,9 @@ sealed class ContactTracker(LayerMatrix layers)
     {
         public bool IsLive => First.IsRunning && Second.IsRunning;
 
-        /// <summary>Tells both sides. After an exit the other collider may be destroyed; its tag and components can still be read.</summary>
+        /// <summary>
+        /// Tells both sides. After an exit the other collider may be destroyed; its tag and components can still be read.
+        /// </summary>
         public void Report(Call call)
         {
             Tell(First, call, Second);
@@ -81,7 +82,8 @@ sealed class ContactTracker(LayerMatrix layers)
         static void Tell(Collider own, Call call, Collider other)
         {
             own.SceneObject.ReportContact(call, other);
-            if (own.Carrier is { } carrier && carrier.SceneObject != own.SceneObject) carrier.SceneObject.ReportContact(call, other);
+            if (own.Carrier is { } carrier && carrier.SceneObject != own.SceneObject)
+                carrier.SceneObject.ReportContact(call, other);
         }
     }
 }

@@ -5,21 +5,29 @@ using Jitter2.Dynamics;
 
 namespace Kiln;
 
-/// <summary>Simulates the loose rigid bodies against each other and the solid scenery. It costs nothing while there are none.</summary>
-sealed class Dynamics(LayerMatrix layers) : IBroadPhaseFilter, IDisposable
+/// <summary>Simulates the loose rigid bodies against each other and the solid scenery.</summary>
+sealed class Dynamics : IBroadPhaseFilter, IDisposable
 {
     const float Friction = 0.6f;
 
     readonly Dictionary<Collider, SimulatedShape> _scenery = [];
-    World? _world;
+    readonly LayerMatrix _layers;
+    readonly World _world;
     bool _hasSupportChanged;
+
+    public Dynamics(LayerMatrix layers)
+    {
+        _layers = layers;
+        _world = new World { SolveMode = SolveMode.Deterministic };
+        WarmUp();
+        _world.BroadPhaseFilter = this;
+    }
 
     public List<RigidBody> Bodies { get; } = [];
 
     public void Step(List<Collider> colliders)
     {
         if (Bodies.Count == 0) return;
-        _world ??= CreateWorld();
 
         foreach (Collider collider in colliders) Mirror(collider);
         foreach (RigidBody body in Bodies)
@@ -35,7 +43,7 @@ sealed class Dynamics(LayerMatrix layers) : IBroadPhaseFilter, IDisposable
 
     public SimulatedShape CreateShape(bool isStatic)
     {
-        var body = _world!.CreateRigidBody();
+        var body = _world.CreateRigidBody();
         body.MotionType = isStatic ? MotionType.Static : MotionType.Dynamic;
         body.EnableCcd = !isStatic;
         body.AffectedByGravity = false;
@@ -44,7 +52,9 @@ sealed class Dynamics(LayerMatrix layers) : IBroadPhaseFilter, IDisposable
         return new SimulatedShape(body);
     }
 
-    /// <summary>Puts a body back that the last step has carried into or through the scenery, which a very fast one can slip.</summary>
+    /// <summary>
+    /// Puts a body back that the last step has carried into or through the scenery, which a very fast one can slip.
+    /// </summary>
     public void StopAtScenery(SimulatedShape shape, Vector3 from)
     {
         Vector3 motion = (Vector3)shape.Body.Position - from;
@@ -53,7 +63,7 @@ sealed class Dynamics(LayerMatrix layers) : IBroadPhaseFilter, IDisposable
         var ray = new Ray(from, motion);
         foreach (Collider scenery in _scenery.Keys)
         {
-            if (!layers.Meet(moved, scenery) || !scenery.IsHitBy(ray, motion.Length(), out RayHit hit)) continue;
+            if (!_layers.Meet(moved, scenery) || !scenery.IsHitBy(ray, motion.Length(), out RayHit hit)) continue;
             Vector3 velocity = shape.Body.Velocity;
             shape.Body.Position = from;
             shape.Body.Velocity = velocity - hit.Normal * MathF.Min(0, Vector3.Dot(velocity, hit.Normal));
@@ -67,17 +77,28 @@ sealed class Dynamics(LayerMatrix layers) : IBroadPhaseFilter, IDisposable
 
     public void Remove(SimulatedShape shape)
     {
-        _world!.Remove(shape.Body);
+        _world.Remove(shape.Body);
         _hasSupportChanged = true;
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => layers.Meet(ColliderOf(proxyA), ColliderOf(proxyB));
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => _layers.Meet(ColliderOf(proxyA), ColliderOf(proxyB));
 
-    public void Dispose() => _world?.Dispose();
+    public void Dispose() => _world.Dispose();
 
     static Collider ColliderOf(IDynamicTreeProxy proxy) => ((SimulatedShape)((RigidBodyShape)proxy).RigidBody!.Tag!).Collider!;
 
-    World CreateWorld() => new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+    /// <summary>Has the solver compiled while the scene loads; left to the first body in play, that is a visible stall.</summary>
+    void WarmUp()
+    {
+        SimulatedShape floor = CreateShape(isStatic: true), crate = CreateShape(isStatic: false);
+        floor.Body.AddShape(new BoxShape(1), MassInertiaUpdateMode.Preserve);
+        crate.Body.AddShape(new BoxShape(1), MassInertiaUpdateMode.Preserve);
+        crate.Body.Position = Vector3.Up * 1.2f;
+        crate.Body.Velocity = Vector3.Down * 30;
+        for (int i = 0; i < 3; i++) _world.Step(Time.PhysicsStep, multiThread: false);
+        Remove(crate);
+        Remove(floor);
+    }
 
     void Mirror(Collider collider)
     {
@@ -87,7 +108,8 @@ sealed class Dynamics(LayerMatrix layers) : IBroadPhaseFilter, IDisposable
             return;
         }
 
-        if (!_scenery.TryGetValue(collider, out SimulatedShape? shape)) _scenery.Add(collider, shape = CreateShape(isStatic: true));
+        if (!_scenery.TryGetValue(collider, out SimulatedShape? shape))
+            _scenery.Add(collider, shape = CreateShape(isStatic: true));
         if (shape.Placed == collider.Volume) return;
         _hasSupportChanged = true;
         shape.Place(collider.Volume);

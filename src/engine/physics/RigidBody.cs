@@ -43,7 +43,9 @@ public sealed partial class RigidBody : Component
 
     public bool IsSleeping => _stillTime >= TimeToFallAsleep;
 
-    /// <summary>Pushes during the next step. The same force as in the last step is a weight, and wakes no sleeping body.</summary>
+    /// <summary>
+    /// Pushes during the next step. The same force as in the last step is a weight, and wakes no sleeping body.
+    /// </summary>
     public void AddForce(Vector3 force)
     {
         if (force.AllFinite && !IsKinematic) _force += force;

@@ -42,7 +42,8 @@ sealed class SimulatedShape
     }
 
     public bool StandsAt(in Volume volume) =>
-        Vector3.Distance(Body.Position, volume.Center) < Tolerance && Quaternion.Angle(Body.Orientation, volume.Rotation) < AngleTolerance;
+        Vector3.Distance(Body.Position, volume.Center) < Tolerance
+        && Quaternion.Angle(Body.Orientation, volume.Rotation) < AngleTolerance;
 
     public void Place(in Volume volume)
     {

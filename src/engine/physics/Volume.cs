@@ -18,7 +18,9 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfC
     /// <summary>The measure across its thinnest side.</summary>
     public float Thickness => 2 * (MathF.Min(HalfCore.X, MathF.Min(HalfCore.Y, HalfCore.Z)) + Rounding);
 
-    /// <summary>The distance between two surfaces, negative when they overlap, and the direction that takes this one away.</summary>
+    /// <summary>
+    /// The distance between two surfaces, negative when they overlap, and the direction that takes this one away.
+    /// </summary>
     public float GapTo(in Volume other, out Vector3 away)
     {
         // Between the bare cores the search ends exactly, where on round surfaces it only comes close.
@@ -41,7 +43,8 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfC
     {
         // The search is most exact from close by.
         float skipped = MathF.Max(0, Vector3.Dot(Center - ray.Origin, ray.Direction) - HalfCore.Length() - Rounding - 1);
-        bool isHit = NarrowPhase.RayCast(this, Rotation, Center, ray.PointAt(skipped), ray.Direction, out distance, out JVector outward);
+        bool isHit = NarrowPhase.RayCast(
+            this, Rotation, Center, ray.PointAt(skipped), ray.Direction, out distance, out JVector outward);
         isHit &= distance > 0;
         distance += skipped;
         normal = outward;

@@ -8,7 +8,8 @@ public class CrowdTests
     [InlineData(60, 1, 240)]
     [InlineData(16, 0.75f, 60)]
     [InlineData(1, 0.44f, 60)]
-    public void A_crowd_sent_to_scattering_ring_slots_keeps_up_and_then_stands_still_and_apart(int count, float radius, int framesPerSecond)
+    public void A_crowd_sent_to_scattering_ring_slots_keeps_up_and_then_stands_still_and_apart(
+        int count, float radius, int framesPerSecond)
     {
         using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
         Field.Land(side: 120);
@@ -116,8 +117,10 @@ public class CrowdTests
         {
             for (int i = 0; i < crowd.Length; i++)
             {
-                Vector3 slot = Quaternion.Euler(0, Maths.MoveTowardsAngle(137.5f * i, 270, 45), 0) * Vector3.Forward * (2.55f + i / 2 * 0.22f);
-                crowd[i].SetDestination(leader.Position + slot + new Vector3(1, 0, 1) * (Chance.Value + Chance.Value - 1) * crowd[i].Radius);
+                Quaternion bearing = Quaternion.Euler(0, Maths.MoveTowardsAngle(137.5f * i, 270, 45), 0);
+                Vector3 slot = bearing * Vector3.Forward * (2.55f + i / 2 * 0.22f);
+                Vector3 scatter = new Vector3(1, 0, 1) * (Chance.Value + Chance.Value - 1) * crowd[i].Radius;
+                crowd[i].SetDestination(leader.Position + slot + scatter);
             }
 
             for (int frame = 0; frame < Math.Round(0.1 / host.FrameTime); frame++)
@@ -131,6 +134,7 @@ public class CrowdTests
     static Vector3[] Places(NavigationAgent[] crowd) => [.. crowd.Select(agent => agent.Transform.Position)];
 
     static float DeepestOverlap(NavigationAgent[] crowd) => crowd
-        .SelectMany(a => crowd.Where(b => b != a), (a, b) => a.Radius + b.Radius - Vector3.Distance(a.Transform.Position, b.Transform.Position))
+        .SelectMany(a => crowd.Where(b => b != a),
+            (a, b) => a.Radius + b.Radius - Vector3.Distance(a.Transform.Position, b.Transform.Position))
         .DefaultIfEmpty().Max();
 }

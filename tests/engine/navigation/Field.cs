@@ -6,7 +6,8 @@ static class Field
     public static NavigationLand Land(float x = 0, float z = 0, float side = 15) =>
         Put(new NavigationLand { Size = new Vector2(side) }, x, z);
 
-    public static NavigationObstacle Tree(float x, float z, float radius = 1) => Put(new NavigationObstacle { Radius = radius }, x, z);
+    public static NavigationObstacle Tree(float x, float z, float radius = 1) =>
+        Put(new NavigationObstacle { Radius = radius }, x, z);
 
     public static NavigationObstacle Fence(float x, float z, float width, float depth) =>
         Put(new NavigationObstacle { Size = new Vector2(width, depth) }, x, z);

@@ -12,7 +12,8 @@ public class NavigationTests
     [InlineData(3, 5, 3, 4, null, null)]
     [InlineData(float.NaN, 0, 0, 150, null, null)]
     [InlineData(1e30f, 0, 0, 150, null, null)]
-    public void A_sample_is_the_nearest_walkable_point_within_its_radius(float x, float y, float z, float radius, float? nearX, float? nearZ)
+    public void A_sample_is_the_nearest_walkable_point_within_its_radius(
+        float x, float y, float z, float radius, float? nearX, float? nearZ)
     {
         using var host = new HeadlessHost();
         Assert.False(Navigation.TrySample(Vector3.Zero, 150, out _));

@@ -17,7 +17,7 @@ public class CharacterControllerTests
         {
             walker.Transform.Position = Vector3.Up * CharacterController.Skin;
             walker.Velocity = Quaternion.Euler(0, heading, 0) * Vector3.Forward * speed;
-            Assert.False(host.RunUntil(() => !IsInYard(walker.Transform.Position), 15 / speed), $"At {walker.Transform.Position}");
+            Assert.False(host.RunUntil(() => !IsInYard(walker.Transform.Position), 15 / speed));
             Assert.True(walker.Transform.Position.Length() > 6.8f);
             Assert.True(walker.Require<CharacterController>().IsGrounded);
         }

@@ -10,7 +10,8 @@ public class ContactTests
     {
         using var host = new HeadlessHost();
         Listener zone = Zone();
-        Collider visitor = Yard.Put<Collider>(kind == "controller" ? new CharacterController() : new SphereCollider(), Vector3.Left * 3);
+        Collider visitor = kind == "controller" ? new CharacterController() : new SphereCollider();
+        Yard.Put(visitor, Vector3.Left * 3);
         if (kind == "body") visitor.SceneObject.Add(new RigidBody { UsesGravity = false });
         Listener heard = visitor.SceneObject.Add<Listener>();
 
@@ -52,7 +53,8 @@ public class ContactTests
         using var host = new HeadlessHost();
         Physics.LetMeetOnly((1, 2), (0, 0));
         Listener leader = Yard.Put(new CharacterController(), Vector3.Zero).SceneObject.Add<Listener>();
-        leader.SceneObject.AddChild(new SceneObject("Reach") { Layer = 1 }).Add(new SphereCollider { Radius = 3, IsTrigger = true });
+        leader.SceneObject.AddChild(new SceneObject("Reach") { Layer = 1 })
+            .Add(new SphereCollider { Radius = 3, IsTrigger = true });
         Yard.Put(new SphereCollider(), Vector3.Right * 2, "Item", layer: 2);
         Yard.Put(new SphereCollider(), Vector3.Left * 2, "Rock");
         Yard.Put(new SphereCollider(), new Vector3(3, 0, 3), "Item beyond the reach but within its bounds", layer: 2);
@@ -90,7 +92,8 @@ public class ContactTests
         Yard.Put(new BoxCollider { Size = size, IsTrigger = true }, Vector3.Right * 15, "Next", layer: 8);
         Yard.Put(new SphereCollider(), new Vector3(5, 0.05f, 0), "Ball", layer: 9);
 
-        bool isHit = Physics.Raycast(new Ray(new Vector3(fromX, 0.05f, 0), Vector3.Right), out RayHit hit, length, mask, includeTriggers);
+        var ray = new Ray(new Vector3(fromX, 0.05f, 0), Vector3.Right);
+        bool isHit = Physics.Raycast(ray, out RayHit hit, length, mask, includeTriggers);
 
         Assert.Equal(name, isHit ? hit.Collider.Name : null);
         Assert.Equal(distance, hit.Distance, 0.01);

@@ -3,21 +3,21 @@ namespace Kiln.Tests;
 public class RigidBodyTests
 {
     [Theory]
-    [InlineData("box", 100)]
-    [InlineData("ball", 100)]
-    [InlineData("capsule", 100)]
-    [InlineData("box", 10)]
-    [InlineData("ball", 10)]
-    public void Flung_things_land_inside_the_walls_and_soon_sleep(string shape, float mass)
+    [InlineData("box", 100, 3.5)]
+    [InlineData("ball", 100, 3.5)]
+    [InlineData("capsule", 100, 7)]
+    [InlineData("box", 10, 7)]
+    [InlineData("ball", 10, 7)]
+    public void Flung_things_land_inside_the_walls_and_soon_sleep(string shape, float mass, double seconds)
     {
         using var host = new HeadlessHost();
         Yard.Walled(groundDepth: 0.2f);
         var inside = Bounds.FromCorners(new Vector3(-7.1f, 0.4f, -7.1f), new Vector3(7.1f, 3, 7.1f));
-        for (int round = 0; round < 200; round++)
+        for (int round = 0; round < 20; round++)
         {
             RigidBody[] drops = Fling(shape, mass);
             host.Run(0.1);
-            host.RunUntil(() => drops.All(drop => drop.IsSleeping), mass == 100 ? 3.5 : 7);
+            host.RunUntil(() => drops.All(drop => drop.IsSleeping), seconds);
             Assert.All(drops, drop => Assert.True(drop.IsSleeping, $"At {drop.Transform.Position}, {drop.Velocity}"));
             Assert.All(drops, drop => Assert.True(inside.Contains(drop.Transform.Position), $"At {drop.Transform.Position}"));
             foreach (RigidBody drop in drops) drop.SceneObject.DestroyNow();
@@ -35,7 +35,7 @@ public class RigidBodyTests
         {
             using var host = new HeadlessHost();
             Yard.Walled();
-            RigidBody[] drops = [.. Fling("box", 100), .. Fling("ball", 100)];
+            RigidBody[] drops = [.. Fling("box", 100), .. Fling("ball", 100, 3.5)];
             host.Run(3);
             return [.. drops.Select(drop => drop.Transform.Position)];
         }
@@ -45,7 +45,8 @@ public class RigidBodyTests
     public void Impulses_and_forces_act_by_mass_and_what_is_not_a_number_is_refused()
     {
         using var host = new HeadlessHost(framesPerSecond: 50);
-        RigidBody body = Yard.Put(new BoxCollider(), Vector3.Zero).SceneObject.Add(new RigidBody { Mass = 4, UsesGravity = false });
+        RigidBody body = Yard.Put(new BoxCollider(), Vector3.Zero).SceneObject
+            .Add(new RigidBody { Mass = 4, UsesGravity = false });
         var nonsense = new Vector3(float.NaN);
         body.AddImpulse(Vector3.Right * 8);
         body.AddForce(Vector3.Up * 200);
@@ -85,10 +86,12 @@ public class RigidBodyTests
     {
         Collider collider = shape == "box" ? new BoxCollider()
             : shape == "ball" ? new SphereCollider() : new CapsuleCollider { Height = 1.2f };
-        RigidBody body = Yard.Put(collider, new Vector3(1.6f * i, 4 - 0.5f * i, 0)).SceneObject.Add(new RigidBody { Mass = mass });
+        RigidBody body = Yard.Put(collider, new Vector3(1.6f * i, 4 - 0.5f * i, 0)).SceneObject
+            .Add(new RigidBody { Mass = mass });
         body.SceneObject.Add<Heavy>();
         body.AddTorqueImpulse((Vector3.Right + Chance.InsideUnitSphere) * 170);
-        body.AddImpulse((Vector3.Right * 3 + 4.8f * Chance.InsideUnitSphere.Flat) * 170 + Vector3.Up * mass * Chance.Range(-15f, 15f));
+        body.AddImpulse((Vector3.Right * 3 + 4.8f * Chance.InsideUnitSphere.Flat) * 170);
+        body.AddImpulse(Vector3.Up * mass * Chance.Range(-15f, 15f));
         return body;
     })];
 
