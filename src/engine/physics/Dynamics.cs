@@ -81,11 +81,13 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
         _hasSupportChanged = true;
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => _layers.Meet(ColliderOf(proxyA), ColliderOf(proxyB));
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        _layers.Meet(ColliderOf(proxyA), ColliderOf(proxyB));
 
     public void Dispose() => _world.Dispose();
 
-    static Collider ColliderOf(IDynamicTreeProxy proxy) => ((SimulatedShape)((RigidBodyShape)proxy).RigidBody!.Tag!).Collider!;
+    static Collider ColliderOf(IDynamicTreeProxy proxy) =>
+        ((SimulatedShape)((RigidBodyShape)proxy).RigidBody!.Tag!).Collider!;
 
     /// <summary>Has the solver compiled while the scene loads; left to the first body in play, that is a visible stall.</summary>
     void WarmUp()

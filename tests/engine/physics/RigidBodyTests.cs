@@ -35,7 +35,7 @@ public class RigidBodyTests
         {
             using var host = new HeadlessHost();
             Yard.Walled();
-            RigidBody[] drops = [.. Fling("box", 100), .. Fling("ball", 100, 3.5)];
+            RigidBody[] drops = [.. Fling("box", 100), .. Fling("ball", 100)];
             host.Run(3);
             return [.. drops.Select(drop => drop.Transform.Position)];
         }
