@@ -9,7 +9,9 @@ public interface IBrowser
 /// <summary>Shows web pages outside the game.</summary>
 public static class Browser
 {
-    /// <summary>Opens an http or https address. Any other is refused, since the system would run it as a file or a program.</summary>
+    /// <summary>
+    /// Opens an http or https address. Any other is refused, since the system would run it as a file or a program.
+    /// </summary>
     public static void Open(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https")

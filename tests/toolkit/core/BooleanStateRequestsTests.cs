@@ -38,7 +38,8 @@ public class BooleanStateRequestsTests
         using var host = new HeadlessHost();
         bool state = false;
         var requests = new BooleanStateRequests(value => state = value, () => state);
-        foreach (object? source in new[] { new object(), null, new BooleanStateRequests.Context() }) requests.RequestState(true, source);
+        foreach (object? source in new[] { new object(), null, new BooleanStateRequests.Context() })
+            requests.RequestState(true, source);
         Assert.True(state);
 
         requests.ForEachStateRequest((source, _, _) => requests.RequestState(false, source));

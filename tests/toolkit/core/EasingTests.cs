@@ -35,6 +35,7 @@ public class EasingTests
     [InlineData(float.PositiveInfinity, 4, 1, FadeType.None, 0)]
     [InlineData(1, 0, 1, FadeType.None, 0)]
     [InlineData(1, 4, -1, FadeType.None, 0)]
-    public void A_wave_runs_there_and_back_and_ends_for_every_input(float time, float duration, int cycles, FadeType fade, float value) =>
+    public void A_wave_runs_there_and_back_and_ends_for_every_input(
+        float time, float duration, int cycles, FadeType fade, float value) =>
         Assert.Equal(value, Wave(EaseType.Linear, time, duration, 0f, 1f, cycles, fade), 1e-5f);
 }

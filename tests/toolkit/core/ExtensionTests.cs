@@ -46,7 +46,8 @@ public sealed class ExtensionTests : IDisposable
     [InlineData(-0.2f, 10, false, false, false)]
     [InlineData(0.5f, -10, false, false, false)]
     [InlineData(0.5f, 500, true, true, false)]
-    public void Borders_paddings_and_boxes_decide_what_is_in_view(float x, float depth, bool inBorder, bool inPadding, bool boxSeen)
+    public void Borders_paddings_and_boxes_decide_what_is_in_view(
+        float x, float depth, bool inBorder, bool inPadding, bool boxSeen)
     {
         Camera camera = _root.Add<Camera>();
         _root.Transform.Rotation = Quaternion.Euler(0, 90, 0);

@@ -59,13 +59,15 @@ public class MathHelperTests
         Assert.Equal(1, SpeedTowards(aside, grip: 0));
         Assert.Equal(1000, SpeedTowards(Vector3.Forward, grip: 10), 1e-2f);
 
-        static float SpeedTowards(Vector3 goal, float grip) => GetMaxSpeed(Vector3.Zero, Quaternion.Identity, goal, 50, grip, 1, 10);
+        static float SpeedTowards(Vector3 goal, float grip) =>
+            GetMaxSpeed(Vector3.Zero, Quaternion.Identity, goal, 50, grip, 1, 10);
     }
 
     [Theory]
     [InlineData(1, 0, -4, true, -2, 2)]
     [InlineData(1, 0, 4, false, 0, 0)]
     [InlineData(0, 2, 1, false, 0, 0)]
-    public void Only_a_true_quadratic_with_real_roots_is_solved(float a, float b, float c, bool isSolved, float low, float high) =>
+    public void Only_a_true_quadratic_with_real_roots_is_solved(
+        float a, float b, float c, bool isSolved, float low, float high) =>
         Assert.Equal((isSolved, low, high), (SolveQuadratic(a, b, c, out float r1, out float r2), r1, r2));
 }

@@ -82,12 +82,13 @@ public sealed class PoolTests : IDisposable
 
     static SceneObject Template(string name) => new SceneObject(name).Add<Listener>().SceneObject;
 
-    static PrefabPool Pool(EInstantiateFailedPolicy policy = EInstantiateFailedPolicy.FAIL) => new SceneObject("Pool").Add(new PrefabPool
-    {
-        _initType = EInitializeType.AWAKE,
-        _onInstantiateFailed = policy,
-        _prefabs = [new() { _prefab = Template("A"), _count = 1 }, null, new() { _prefab = Template("B"), _count = 1 }],
-    });
+    static PrefabPool Pool(
+        EInstantiateFailedPolicy policy = EInstantiateFailedPolicy.FAIL) => new SceneObject("Pool").Add(new PrefabPool
+        {
+            _initType = EInitializeType.AWAKE,
+            _onInstantiateFailed = policy,
+            _prefabs = [new() { _prefab = Template("A"), _count = 1 }, null, new() { _prefab = Template("B"), _count = 1 }],
+        });
 
     sealed class Listener : Component, IPoolCallbacks
     {

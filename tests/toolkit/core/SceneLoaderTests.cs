@@ -47,7 +47,8 @@ public class SceneLoaderTests
     [Fact]
     public void Additive_loads_move_a_name_to_the_end_of_the_list_and_a_single_load_clears_it() => Fresh.Run(_ =>
     {
-        SceneLoader loader = SceneObject.Create("Loader").Add(new SceneLoader { loadAsync = false, forceLoadIfAlreadyLoaded = true });
+        SceneLoader loader =
+            SceneObject.Create("Loader").Add(new SceneLoader { loadAsync = false, forceLoadIfAlreadyLoaded = true });
         foreach (string name in new[] { "A", "B", "A" }) Load(name, additively: true);
         Assert.True(SceneLoader.IsSceneLoadedLast("A") && SceneLoader.IsSceneLoaded("B"));
 

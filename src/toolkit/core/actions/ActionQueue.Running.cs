@@ -38,7 +38,8 @@ public sealed partial class ActionQueue
         node._action?.Invoke();
 
         // The callback may have cancelled its own action, or reset the queue.
-        if (!node._isAsync && node._state == EActionState.ACTIVE && _nodes.Contains(node)) SetActionState(node, EActionState.COMPLETE);
+        if (!node._isAsync && node._state == EActionState.ACTIVE && _nodes.Contains(node))
+            SetActionState(node, EActionState.COMPLETE);
     }
 
     void SetActionState(Node node, EActionState state)

@@ -51,8 +51,11 @@ public static partial class CollectionExtensions
         }
     }
 
-    /// <summary>Removes from the end until the count is reached. The callbacks are given the index of the element that goes.</summary>
-    public static void SetCountAtMost(this IList list, int countAtMost, Action<int>? onPreRemove = null, Action<int>? onRemoved = null)
+    /// <summary>
+    /// Removes from the end until the count is reached. The callbacks are given the index of the element that goes.
+    /// </summary>
+    public static void SetCountAtMost(
+        this IList list, int countAtMost, Action<int>? onPreRemove = null, Action<int>? onRemoved = null)
     {
         CheckList(list);
         CheckCount(countAtMost, nameof(countAtMost));

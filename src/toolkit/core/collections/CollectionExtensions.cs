@@ -13,9 +13,11 @@ public static partial class CollectionExtensions
         ReadOnlyListExtensions.ForEach(thisList.AsReadOnly(), elementAction);
 
     // An array is both a list and a read-only list, so without forms of its own these two calls would be ambiguous.
-    public static List<T> FindAll<T>(this T[] array, Predicate<T>? elementMatch) => ReadOnlyListExtensions.FindAll(array, elementMatch);
+    public static List<T> FindAll<T>(this T[] array, Predicate<T>? elementMatch) =>
+        ReadOnlyListExtensions.FindAll(array, elementMatch);
 
-    public static void ForEach<T>(this T[] array, Action<T>? elementAction) => ReadOnlyListExtensions.ForEach(array, elementAction);
+    public static void ForEach<T>(this T[] array, Action<T>? elementAction) =>
+        ReadOnlyListExtensions.ForEach(array, elementAction);
 
     /// <summary>The first element, or the default value of an empty list.</summary>
     [return: MaybeNull]

@@ -3,7 +3,8 @@ namespace VelmorEngine;
 /// <summary>Operations that read as members of collections, scene objects, vectors and other everyday types.</summary>
 public static partial class Extensions
 {
-    public static string StringJoin<T>(this IList<T>? list, string separator) => list is null ? "NULL" : string.Join(separator, list);
+    public static string StringJoin<T>(this IList<T>? list, string separator) =>
+        list is null ? "NULL" : string.Join(separator, list);
 
     public static void Add<T>(this List<T> list, params T[] elements) => list.AddRange(elements);
 

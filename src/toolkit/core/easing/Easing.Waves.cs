@@ -5,7 +5,9 @@ public static partial class Easing
     /// <summary>How a wave's reach changes over its whole duration.</summary>
     public enum FadeType { None, In, Out, InOut }
 
-    /// <summary>Runs from start to max and back, a whole number of times. Without a duration or a finite time it rests at start.</summary>
+    /// <summary>
+    /// Runs from start to max and back, a whole number of times. Without a duration or a finite time it rests at start.
+    /// </summary>
     public static float Wave(
         EaseType easing, float time, float duration, float start, float max, int cycles = 1, FadeType fade = FadeType.None) =>
         Ease(easing, WaveTransformTime(time, duration, cycles, fade), 1, start, max);

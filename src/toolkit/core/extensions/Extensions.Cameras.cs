@@ -30,7 +30,8 @@ public static partial class Extensions
         float Reach(Vector3 localInward)
         {
             Vector3 inward = targ.Transform.TransformDirection(localInward);
-            return Vector3.Dot(inward, bounds.Center - targ.Transform.Position) + Vector3.Dot(Vector3.Abs(inward), bounds.Extents);
+            return Vector3.Dot(inward, bounds.Center - targ.Transform.Position)
+                + Vector3.Dot(Vector3.Abs(inward), bounds.Extents);
         }
     }
 

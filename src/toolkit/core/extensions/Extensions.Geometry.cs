@@ -4,7 +4,8 @@ public static partial class Extensions
 {
     static readonly Vector3[] _cornerSigns =
     [
-        new(1, 1, 1), new(-1, 1, 1), new(-1, -1, 1), new(1, -1, 1), new(1, -1, -1), new(1, 1, -1), new(-1, 1, -1), new(-1, -1, -1),
+        new(1, 1, 1), new(-1, 1, 1), new(-1, -1, 1), new(1, -1, 1), new(1, -1, -1),
+        new(1, 1, -1), new(-1, 1, -1), new(-1, -1, -1),
     ];
 
     /// <summary>Takes a point from the transform's own space to its parent's.</summary>

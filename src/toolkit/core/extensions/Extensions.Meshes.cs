@@ -8,7 +8,8 @@ public static partial class Extensions
 
     /// <summary>
     /// Shows the meshes of an object and its active descendants in this frame only, as if it stood where a matrix says.
-    /// The engine draws every layer through its one camera, so <paramref name="camera"/> and <paramref name="layer"/> select nothing.
+    /// The engine draws every layer through its one camera, so <paramref name="camera"/> and <paramref name="layer"/> select
+    /// nothing.
     /// </summary>
     public static void Draw(this SceneObject targ, Matrix4x4 matrix, Camera? camera = null, int layer = -1)
     {

@@ -4,7 +4,9 @@ public static partial class Extensions
 {
     public delegate void DInvokedFunction();
 
-    /// <summary>Calls a method after some game time. It is looked up by its name, so it must be one of the component's own.</summary>
+    /// <summary>
+    /// Calls a method after some game time. It is looked up by its name, so it must be one of the component's own.
+    /// </summary>
     public static void Invoke(this Component mb, DInvokedFunction method, float time) => mb.CallLater(method.Method.Name, time);
 
     /// <summary>Like <see cref="Invoke"/>, and then again and again until it is cancelled.</summary>

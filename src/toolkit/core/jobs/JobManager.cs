@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>Runs jobs in the order of their dependencies, one pass a frame. Ready jobs start in the order of registration.</summary>
+/// <summary>
+/// Runs jobs in the order of their dependencies, one pass a frame. Ready jobs start in the order of registration.
+/// </summary>
 public sealed partial class JobManager(JobManager.IOwner? owner)
 {
     readonly List<IJob> _jobs = [];

@@ -22,7 +22,8 @@ public static partial class MathHelper
     public static Quaternion LambdaApproach(Quaternion value, Quaternion target, float lambda, float dt) =>
         Quaternion.LerpClamped(value, target, LambdaDecay(lambda, dt));
 
-    public static float LambdaApproach(float value, float target, float lambda) => LambdaApproach(value, target, lambda, Time.Delta);
+    public static float LambdaApproach(float value, float target, float lambda) =>
+        LambdaApproach(value, target, lambda, Time.Delta);
 
     public static Vector2 LambdaApproach(Vector2 value, Vector2 target, float lambda) =>
         LambdaApproach(value, target, lambda, Time.Delta);
@@ -33,18 +34,22 @@ public static partial class MathHelper
     public static Quaternion LambdaApproach(Quaternion value, Quaternion target, float lambda) =>
         LambdaApproach(value, target, lambda, Time.Delta);
 
-    /// <summary>A cheaper, linear approach. It overshoots in a step that is longer than about one and a half half-lives.</summary>
+    /// <summary>
+    /// A cheaper, linear approach. It overshoots in a step that is longer than about one and a half half-lives.
+    /// </summary>
     public static float EaseTowards(float value, float to, float lambda, float dt) =>
         value + (to - value) * (1 - HalfToPowerApprox(dt / lambda));
 
     public static float EaseTowards(float value, float to, float lambda) => EaseTowards(value, to, lambda, Time.Delta);
 
-    public static void EaseTowards(ref float value, float to, float lambda, float dt) => value = EaseTowards(value, to, lambda, dt);
+    public static void EaseTowards(ref float value, float to, float lambda, float dt) =>
+        value = EaseTowards(value, to, lambda, dt);
 
     public static void EaseTowards(ref float value, float to, float lambda) => value = EaseTowards(value, to, lambda);
 
     /// <summary>One explicit step of a damped spring about 0. Answers the energy that the step has added.</summary>
-    public static float StepSpring(ref float pos, ref float vel, float spring, float damping, float extForce, float mass, float dt)
+    public static float StepSpring(
+        ref float pos, ref float vel, float spring, float damping, float extForce, float mass, float dt)
     {
         float energyBefore = Energy(pos, vel);
         float acceleration = (extForce - pos * spring - vel * damping) / mass;

@@ -14,11 +14,13 @@ public static partial class MathHelper
         return MathF.Abs(way.Length() * cos / sin);
     }
 
-    public static float GetCircleRadius(float maxSpeed, float grip, float gravity) => MathF.Abs(Square(maxSpeed) / (grip * gravity));
+    public static float GetCircleRadius(float maxSpeed, float grip, float gravity) =>
+        MathF.Abs(Square(maxSpeed) / (grip * gravity));
 
     public static Vector3 GetCircleCenter(Vector3 originPosition, Quaternion originRotation, Vector3 destinationPosition)
     {
-        float turn = GetAngle(originRotation * Vector3.Forward, destinationPosition - originPosition, originRotation * Vector3.Up);
+        float turn =
+            GetAngle(originRotation * Vector3.Forward, destinationPosition - originPosition, originRotation * Vector3.Up);
         float radius = GetCircleRadius(originPosition, originRotation, destinationPosition);
         return originPosition + originRotation * Vector3.Left * (Maths.Sign(turn) * radius);
     }

@@ -6,7 +6,9 @@ public static partial class MathHelper
     public static float GetAngle(Vector3 v1, Vector3 v2, Vector3 normal) =>
         MathF.Atan2(Vector3.Dot(normal, Vector3.Cross(v1, v2)), Vector3.Dot(v1, v2)) * Maths.RadToDeg;
 
-    /// <summary>The turn in radians from one vector to another. Parallel and opposite vectors give 0 about the right axis.</summary>
+    /// <summary>
+    /// The turn in radians from one vector to another. Parallel and opposite vectors give 0 about the right axis.
+    /// </summary>
     public static float GetAxisAndAngle(Vector3 fromVecA, Vector3 toVecB, out Vector3 axis)
     {
         float lengths = MathF.Sqrt(fromVecA.LengthSquared() * toVecB.LengthSquared());

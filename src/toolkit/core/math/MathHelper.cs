@@ -73,11 +73,15 @@ public static partial class MathHelper
 
     public static double Lerp(double x1, double y1, double x2, double y2, double x) => (y2 - y1) / (x2 - x1) * (x - x1) + y1;
 
-    public static Vector2 LerpVector2(float x1, Vector2 y1, float x2, Vector2 y2, float x) => y1 + (y2 - y1) / (x2 - x1) * (x - x1);
+    public static Vector2 LerpVector2(float x1, Vector2 y1, float x2, Vector2 y2, float x) =>
+        y1 + (y2 - y1) / (x2 - x1) * (x - x1);
 
-    public static Vector3 LerpVector3(float x1, Vector3 y1, float x2, Vector3 y2, float x) => y1 + (y2 - y1) / (x2 - x1) * (x - x1);
+    public static Vector3 LerpVector3(float x1, Vector3 y1, float x2, Vector3 y2, float x) =>
+        y1 + (y2 - y1) / (x2 - x1) * (x - x1);
 
-    /// <summary>The real roots of ax² + bx + c. False, with both roots 0, when there are none or the equation is linear.</summary>
+    /// <summary>
+    /// The real roots of ax² + bx + c. False, with both roots 0, when there are none or the equation is linear.
+    /// </summary>
     public static bool SolveQuadratic(float a, float b, float c, out float r1, out float r2)
     {
         float root = MathF.Sqrt(b * b - 4 * a * c);

@@ -8,7 +8,9 @@ public static class ObjectPool
     public delegate void DInternalFree<in T>(T obj);
 }
 
-/// <summary>A fixed stock of reusable items. They are made and released only when the pool is sized, never when they are used.</summary>
+/// <summary>
+/// A fixed stock of reusable items. They are made and released only when the pool is sized, never when they are used.
+/// </summary>
 public class ObjectPool<T> where T : class
 {
     readonly LinkedList<T> _freeList = [];

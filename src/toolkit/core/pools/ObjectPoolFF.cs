@@ -7,7 +7,8 @@ public interface IObjectPoolFFItem<T>
 }
 
 /// <summary>A pool that frees fast: its items carry their own list nodes, so nothing is searched.</summary>
-public class ObjectPoolFF<T>(int size, ObjectPool.DInternalAlloc<T>? internalAllocFn, ObjectPool.DInternalFree<T>? internalFreeFn = null)
+public class ObjectPoolFF<T>(
+    int size, ObjectPool.DInternalAlloc<T>? internalAllocFn, ObjectPool.DInternalFree<T>? internalFreeFn = null)
     : ObjectPool<T>(size, internalAllocFn, internalFreeFn) where T : class, IObjectPoolFFItem<T>
 {
     protected override LinkedListNode<T> InitListNode(T obj) => obj._pObjectPoolListNode;

@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>The base of a component that exists once: it is found, copied from a template of its name, or made on first use.</summary>
+/// <summary>
+/// The base of a component that exists once: it is found, copied from a template of its name, or made on first use.
+/// </summary>
 public abstract class VelmorMonoSingleton<T> : Component where T : VelmorMonoSingleton<T>, new()
 {
     static T? _instance;
@@ -42,7 +44,9 @@ public abstract class VelmorMonoSingleton<T> : Component where T : VelmorMonoSin
 
     protected virtual void OnInitialise() { }
 
-    /// <summary>Asked of the registered instance when a second copy appears. Unless it answers true, the copy is destroyed.</summary>
+    /// <summary>
+    /// Asked of the registered instance when a second copy appears. Unless it answers true, the copy is destroyed.
+    /// </summary>
     protected virtual bool OnResolveSingletonConflict(T newInstance) => false;
 
     protected override void OnCreate()

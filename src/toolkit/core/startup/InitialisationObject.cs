@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>A start-up participant. It queues itself when it is created, and starts once its dependencies have finished.</summary>
+/// <summary>
+/// A start-up participant. It queues itself when it is created, and starts once its dependencies have finished.
+/// </summary>
 public class InitialisationObject : Component, JobManager.IJob
 {
     [SceneSet] public List<InitialisationObject?> _initDepends = [];

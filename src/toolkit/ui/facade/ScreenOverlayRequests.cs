@@ -2,7 +2,8 @@ namespace VelmorEngine;
 
 /// <summary>Keeps one screen open as a popup overlay for as long as the requests want it.</summary>
 public sealed class ScreenOverlayRequests(
-    ScreenBase? overlay, BooleanStateRequests.ERequestField requestIdFields = BooleanStateRequests.ERequestField.DEFAULT_ID_FIELDS)
+    ScreenBase? overlay,
+    BooleanStateRequests.ERequestField requestIdFields = BooleanStateRequests.ERequestField.DEFAULT_ID_FIELDS)
     : BooleanStateRequests(state => SetOverlayState(overlay, state), () => GetOverlayState(overlay), false, requestIdFields)
 {
     static bool GetOverlayState(ScreenBase? overlay) => overlay is { _pIsShowing: true };

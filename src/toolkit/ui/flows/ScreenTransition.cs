@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>Takes a flow from one screen to the next in two stages, out and in. The layers that both screens list stay shown.</summary>
+/// <summary>
+/// Takes a flow from one screen to the next in two stages, out and in. The layers that both screens list stay shown.
+/// </summary>
 public sealed partial class ScreenTransition : IScreenTransitionManager
 {
     const string LOG_TAG = "[ScreenTransition] ";

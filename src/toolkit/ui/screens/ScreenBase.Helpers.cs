@@ -2,7 +2,9 @@ namespace VelmorEngine;
 
 public partial class ScreenBase
 {
-    /// <summary>The colour at a progress from 0 up to 1 along a ramp that leads through all colours and back to the first.</summary>
+    /// <summary>
+    /// The colour at a progress from 0 up to 1 along a ramp that leads through all colours and back to the first.
+    /// </summary>
     public static Color getColourFromArray(Color[] colours, float decimalProgress)
     {
         if (colours.Length < 2)

@@ -8,7 +8,8 @@ public partial class ScreenBase
     ScreenFlow? _screenFlowForNavigateEndFlow;
 
     public void Navigate(
-        ScreenBase? nextScreen, bool doClearHistory = false, bool doAddCurrentScreenToHistory = true, Action? onComplete = null) =>
+        ScreenBase? nextScreen, bool doClearHistory = false,
+        bool doAddCurrentScreenToHistory = true, Action? onComplete = null) =>
         LatestFlow()?.ShowScreen(nextScreen, doClearHistory, doAddCurrentScreenToHistory, onComplete);
 
     public void NavigateBack(Action? onComplete = null) => LatestFlow()?.ShowPreviousScreen(onComplete);

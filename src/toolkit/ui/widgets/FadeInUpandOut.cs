@@ -52,7 +52,8 @@ public sealed class FadeInUpandOut : Component
 
     void Hold()
     {
-        if (CountDown(ref _textHoldAnimTime, _textHoldLength)) (_fadeOutAnimTime, _holdHeight) = (1, _pShown.Transform.Position.Y);
+        if (CountDown(ref _textHoldAnimTime, _textHoldLength))
+            (_fadeOutAnimTime, _holdHeight) = (1, _pShown.Transform.Position.Y);
     }
 
     void FadeOut()

@@ -7,10 +7,12 @@ public class ScreenFacadeTests
     {
         var stage = new Stage(host);
         ScreenFacade facade = stage.Facade;
-        ScreenBase shop = Overlay("Shop", 10), toast = Overlay("Toast", 20), map = Overlay("Map", 5), extra = Overlay("Extra", 30);
+        ScreenBase shop = Overlay("Shop", 10), toast = Overlay("Toast", 20);
+        ScreenBase map = Overlay("Map", 5), extra = Overlay("Extra", 30);
         toast._isLayer = true;
         stage.Show(stage.Add("Game"));
-        foreach (ScreenBase each in new[] { shop, toast, map, extra }) facade.ShowPopupOverlay(each, onFlowEnd: stage.Note("end"));
+        foreach (ScreenBase each in new[] { shop, toast, map, extra })
+            facade.ShowPopupOverlay(each, onFlowEnd: stage.Note("end"));
 
         Assert.Equal(("Game.Map.Shop.Toast", shop), (facade._pCurrentLocation, facade._pCurrentScreen));
         Assert.Equal(["ScreenFacade: ShowScreenInNewFlow: Failed to create new flow"], host.Errors);
@@ -96,7 +98,8 @@ public class ScreenFacadeTests
     [Theory]
     [InlineData(false, "Game")]
     [InlineData(true, "Loading")]
-    public void Start_up_shows_the_loading_screen_loads_the_level_and_then_shows_the_game(bool isDisabled, string last) => Fresh.Run(host =>
+    public void Start_up_shows_the_loading_screen_loads_the_level_and_then_shows_the_game(
+        bool isDisabled, string last) => Fresh.Run(host =>
     {
         Scenes.Register("Main", BuildMain);
         Scenes.Register("Level", _ => new[] { 0.5f, 0.9f });
@@ -125,7 +128,8 @@ public class ScreenFacadeTests
         SceneObject main = draft.Add("Main");
         main.Add<ScreenFacade>();
         var screens = new ScreenLoader { screensToLoad = [new(new SceneObject("Game").Add<Level>()), null, first] };
-        var level = new InitialisationProxy { _targetScript = main.Add(new SceneLoader { levelName = "Level" }), _initDepends = [screens] };
+        var level =
+            new InitialisationProxy { _targetScript = main.Add(new SceneLoader { levelName = "Level" }), _initDepends = [screens] };
         main.Add(new ScreenFlowInit { _screenName = "Game", _initDepends = [level] });
         main.Add(level);
         main.Add(screens);

@@ -18,7 +18,8 @@ public class ScreenFlowTests
     [Theory]
     [InlineData(true, "", "-A +B", "B!")]
     [InlineData(false, "+B", "-A B!", "")]
-    public void The_next_screen_waits_only_for_a_blocking_exit(bool blocks, string early, string later, string last) => Fresh.Run(host =>
+    public void The_next_screen_waits_only_for_a_blocking_exit(
+        bool blocks, string early, string later, string last) => Fresh.Run(host =>
     {
         var stage = new Stage(host);
         stage.Show(stage.Add("A", tweensOut: true, blocks: blocks));
@@ -102,8 +103,10 @@ public class ScreenFlowTests
     {
         var stage = new Stage(host);
         ScreenBase screen = stage.Add("A");
-        screen.SceneObject.Add(new ScreenAnimator { _isAutoTweenIn = true, _isAutoTweenOut = true, _isAutoTweenOutBlocking = true });
-        screen.SceneObject.Add(new Animator { Controller = new(State("Hidden", true, "Shown"), State("Shown", false, "Hidden")) });
+        screen.SceneObject.Add(
+            new ScreenAnimator { _isAutoTweenIn = true, _isAutoTweenOut = true, _isAutoTweenOutBlocking = true });
+        screen.SceneObject.Add(
+            new Animator { Controller = new(State("Hidden", true, "Shown"), State("Shown", false, "Hidden")) });
         stage.Show(screen);
         Assert.Equal("+A A!", stage.Read(1));
 

@@ -28,7 +28,8 @@ sealed class Stage
         holder.Add(Clips());
         holder.Add(new ScreenAnimations
         {
-            _showScreenAnimID = tweensIn ? "Move" : "", _exitScreenAnimID = tweensOut ? "Move" : "", _isExitScreenAnimBlocking = blocks,
+            _showScreenAnimID = tweensIn ? "Move" : "",
+            _exitScreenAnimID = tweensOut ? "Move" : "", _isExitScreenAnimBlocking = blocks,
         });
         screen._pOnShowScreen += Note("+" + name);
         screen._pOnExitComplete += Note("-" + name);

@@ -77,12 +77,14 @@ public sealed class WidgetTests : IDisposable
     [InlineData(1, 0.98f, -0.15f)]
     public void A_progress_bar_is_never_empty_or_full_and_shifts_its_hue(float progress, float shown, float hueShift)
     {
-        var bar = new ColorChangingProgressBar { _progressBarImage = _widget.Add<Image>(), _progressSlider = _widget.Add<Slider>() };
+        var bar =
+            new ColorChangingProgressBar { _progressBarImage = _widget.Add<Image>(), _progressSlider = _widget.Add<Slider>() };
         _widget.Add(bar).SetProgress(progress);
         _host.Step();
 
         Assert.Equal(shown, bar._progressSlider.Value);
-        Assert.Equal(Maths.Repeat(bar.CENTER_BAR_COLOR.ToHsv().Hue + hueShift, 1), bar._progressBarImage.Color.ToHsv().Hue, 1e-3f);
+        Assert.Equal(Maths.Repeat(bar.CENTER_BAR_COLOR.ToHsv().Hue + hueShift, 1),
+            bar._progressBarImage.Color.ToHsv().Hue, 1e-3f);
     }
 
     [Theory]
