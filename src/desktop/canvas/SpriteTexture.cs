@@ -2,7 +2,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace TuvIsland.Desktop;
 
-/// <summary>A sprite's texture on the GPU, with its smaller levels, which follows the changes that are applied to its pixels.</summary>
+/// <summary>
+/// A sprite's texture on the GPU, with its smaller levels, which follows the changes that are applied to its pixels.
+/// </summary>
 sealed unsafe class SpriteTexture(Texture texture) : IDisposable
 {
     readonly uint _id = GpuTexture.Allocate(texture.Width, texture.Height, repeats: false);
@@ -15,7 +17,8 @@ sealed unsafe class SpriteTexture(Texture texture) : IDisposable
         _revision = latest.Revision;
 
         int levels;
-        fixed (byte* pixels = Premultiplied(latest)) Rlgl.UpdateTexture(_id, 0, 0, latest.Width, latest.Height, GpuTexture.Format, pixels);
+        fixed (byte* pixels = Premultiplied(latest))
+            Rlgl.UpdateTexture(_id, 0, 0, latest.Width, latest.Height, GpuTexture.Format, pixels);
         Rlgl.GenTextureMipmaps(_id, latest.Width, latest.Height, GpuTexture.Format, &levels);
         Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
         return _id;

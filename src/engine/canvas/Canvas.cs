@@ -20,7 +20,9 @@ public sealed class Canvas : Component
     /// <summary>How many units always fit across; in a narrower window everything is drawn smaller.</summary>
     [SceneSet] public float ReferenceWidth { get; set; } = 960;
 
-    /// <summary>The camera through which a world canvas takes the pointer; without one it takes none. Null on the screen.</summary>
+    /// <summary>
+    /// The camera through which a world canvas takes the pointer; without one it takes none. Null on the screen.
+    /// </summary>
     [SceneSet]
     public Camera? Camera
     {

@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Fades and switches everything on and below its object. One that is invisible and not interactable takes no touch.</summary>
+/// <summary>
+/// Fades and switches everything on and below its object. One that is invisible and not interactable takes no touch.
+/// </summary>
 public sealed class CanvasGroup : Component
 {
     [SceneSet] public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;

@@ -1,11 +1,16 @@
 namespace Kiln;
 
-/// <summary>Goes between screen pixels and interface elements. Without a camera, as on a screen canvas, the world is the screen.</summary>
+/// <summary>
+/// Goes between screen pixels and interface elements. Without a camera, as on a screen canvas, the world is the screen.
+/// </summary>
 public static class CanvasSpace
 {
-    public static Vector2 WorldToScreen(Camera? camera, Vector3 point) => (camera.Exists() ? camera.WorldToScreen(point) : point).XY;
+    public static Vector2 WorldToScreen(Camera? camera, Vector3 point) =>
+        (camera.Exists() ? camera.WorldToScreen(point) : point).XY;
 
-    /// <summary>The world point in an element's plane that is seen at a screen point; its own position if there is none.</summary>
+    /// <summary>
+    /// The world point in an element's plane that is seen at a screen point; its own position if there is none.
+    /// </summary>
     public static Vector3 ScreenToWorld(Transform plane, Vector2 point, Camera? camera) =>
         Meet(plane, point, camera) ?? plane.Position;
 

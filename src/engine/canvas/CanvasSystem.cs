@@ -13,7 +13,9 @@ public sealed class CanvasSystem
         Engine.Current.Schedule(FramePhase.FrameEnd, Overlay.Clear);
     }
 
-    /// <summary>What is added here, in screen pixels and no later than <c>OnOverlayGui</c>, is drawn over everything for one frame.</summary>
+    /// <summary>
+    /// What is added here, in screen pixels and no later than <c>OnOverlayGui</c>, is drawn over everything for one frame.
+    /// </summary>
     public CanvasDrawList Overlay { get; } = new();
 
     internal List<Canvas> Canvases { get; } = [];
@@ -43,7 +45,8 @@ public sealed class CanvasSystem
         for (int i = targets.Length - 1; i >= 0; i--)
         {
             ref readonly PlacedGraphic target = ref targets[i];
-            if (target.Context.Clip.Contains(point) && target.Graphic.IsHitAt(point, target.Context.Camera)) return target.Graphic;
+            if (target.Context.Clip.Contains(point) && target.Graphic.IsHitAt(point, target.Context.Camera))
+                return target.Graphic;
         }
 
         return null;

@@ -5,7 +5,9 @@ public abstract class Graphic : Component
 {
     [SceneSet] public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether the pointer stops here, however transparent the graphic is, instead of going on to what lies behind.</summary>
+    /// <summary>
+    /// Whether the pointer stops here, however transparent the graphic is, instead of going on to what lies behind.
+    /// </summary>
     [SceneSet] public bool IsPointerTarget { get; set; }
 
     public float Alpha
@@ -20,7 +22,9 @@ public abstract class Graphic : Component
     /// <exception cref="InvalidCastException">The object has a plain transform.</exception>
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    /// <summary>Where the graphic lies in its object's space; on a plain transform, a square of the default size round it.</summary>
+    /// <summary>
+    /// Where the graphic lies in its object's space; on a plain transform, a square of the default size round it.
+    /// </summary>
     public Rect Rect => (Transform as RectTransform)?.Rect ?? default(Rect).Expanded(PlainSide / 2);
 
     internal virtual bool TakesPointer => IsPointerTarget;

@@ -8,12 +8,15 @@ record struct GraphicContext(Matrix4x4 ToScreen, Rect Clip, Color Tint, Camera? 
 /// <summary>A graphic with its place in the drawing order.</summary>
 readonly record struct PlacedGraphic(Graphic Graphic, GraphicContext Context, int Sequence) : IComparable<PlacedGraphic>
 {
-    (bool IsOnScreen, int Order, float Nearness, int Sequence) Rank => (Context.Camera is null, Context.Order, -Context.Depth, Sequence);
+    (bool IsOnScreen, int Order, float Nearness, int Sequence) Rank =>
+        (Context.Camera is null, Context.Order, -Context.Depth, Sequence);
 
     public int CompareTo(PlacedGraphic other) => Rank.CompareTo(other.Rank);
 }
 
-/// <summary>Walks the canvases for their graphics, back to front, so that drawing and the pointer agree on what is on top.</summary>
+/// <summary>
+/// Walks the canvases for their graphics, back to front, so that drawing and the pointer agree on what is on top.
+/// </summary>
 sealed class GraphicCollector
 {
     // In views: what stands on a world canvas may reach well beyond the canvas's own rectangle.
@@ -67,10 +70,11 @@ sealed class GraphicCollector
     {
         _found.Clear();
         _isForPointer = isForPointer;
+        var onScreen = new GraphicContext(Matrix4x4.Identity, Window, Color.White);
         foreach (Canvas canvas in canvases)
         {
             if (canvas.Root != canvas) continue;
-            if (canvas.Mode == CanvasMode.Screen) Visit(canvas.Transform, new GraphicContext(Matrix4x4.Identity, Window, Color.White), true);
+            if (canvas.Mode == CanvasMode.Screen) Visit(canvas.Transform, onScreen, isRoot: true);
             else if ((isForPointer ? canvas.Camera.OrNull() : viewer) is { } camera) VisitInWorld(canvas.Transform, camera);
         }
     }
@@ -122,7 +126,8 @@ sealed class GraphicCollector
                 context.Tint = context.Tint with { A = context.Tint.A * group.Alpha };
                 return !IsSkipped(group);
             case Mask { Enabled: true, Transform: RectTransform rect }:
-                context.Clip = context.Clip.Intersect(CanvasSpace.BoundsOnScreen(rect.Rect, rect.LocalToWorld * context.ToScreen));
+                Rect opening = CanvasSpace.BoundsOnScreen(rect.Rect, rect.LocalToWorld * context.ToScreen);
+                context.Clip = context.Clip.Intersect(opening);
                 return true;
             case Button { Enabled: true } button when !_isForPointer:
                 context.Tint = context.Tint.Shaded(button.Brightness);

@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Shows a box, a sprite, or a sprite on a box, all tinted by its colour. With neither it is a plain rectangle.</summary>
+/// <summary>
+/// Shows a box, a sprite, or a sprite on a box, all tinted by its colour. With neither it is a plain rectangle.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Image() => IsPointerTarget = true;

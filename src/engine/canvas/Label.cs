@@ -63,7 +63,8 @@ public sealed class Label : Graphic
     {
         LayOut();
         if (Canvas?.Root.Mode == CanvasMode.Screen) camera = null;
-        return CanvasSpace.TryScreenToLocal(Transform, screenPoint, camera, out Vector2 local) ? _layout.LinkAt(local - Origin) : null;
+        if (!CanvasSpace.TryScreenToLocal(Transform, screenPoint, camera, out Vector2 local)) return null;
+        return _layout.LinkAt(local - Origin);
     }
 
     /// <summary>Whether the text says how long the rectangle is to be, and not the other way round.</summary>
@@ -93,7 +94,9 @@ public sealed class Label : Graphic
         _laidOut = wanted;
         _layout.Set(Text, format);
         _preferredSize = _layout.Size;
-        while (ShrinksToFit && room.X > 0 && !Vector2.LessThanOrEqualAll(_layout.Size, room) && format.Size > Size * SmallestShare)
+        if (!ShrinksToFit || room.X <= 0) return;
+
+        while (!Vector2.LessThanOrEqualAll(_layout.Size, room) && format.Size > Size * SmallestShare)
         {
             format = format with { Size = format.Size * ShrinkStep };
             _layout.Set(Text, format);

@@ -7,14 +7,18 @@ static class DistanceField
 {
     const float SideStep = 0.05f;
 
-    /// <summary>Fills a field whose rows run upwards from a corner: 255 lies <paramref name="spread"/> inside, 0 as far outside.</summary>
+    /// <summary>
+    /// Fills a field whose rows run upwards from a corner: 255 lies <paramref name="spread"/> inside, 0 as far outside.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Bake(ReadOnlySpan<OutlineEdge> edges, Vector2 corner, int width, int height, float spread, Span<byte> field, int stride)
+    public static void Bake(
+        ReadOnlySpan<OutlineEdge> edges, Vector2 corner, int width, int height, float spread, Span<byte> field, int stride)
     {
         var nearest = new float[width * height];
         Array.Fill(nearest, spread * spread);
         Vector2 firstTexel = corner + new Vector2(0.5f);
-        foreach (OutlineEdge piece in VisiblePieces(edges)) Approach(nearest, width, piece.From - firstTexel, piece.To - firstTexel, spread);
+        foreach (OutlineEdge piece in VisiblePieces(edges))
+            Approach(nearest, width, piece.From - firstTexel, piece.To - firstTexel, spread);
 
         Span<int> crossings = stackalloc int[width + 1];
         for (int y = 0; y < height; y++)
@@ -59,7 +63,8 @@ static class DistanceField
     {
         Vector2 min = Vector2.Min(from, to) - new Vector2(spread), max = Vector2.Max(from, to) + new Vector2(spread);
         int right = Math.Min(width - 1, (int)max.X), top = Math.Min(nearest.Length / width - 1, (int)max.Y);
-        float alongX = to.X - from.X, alongY = to.Y - from.Y, inverseSquare = 1 / MathF.Max(1e-9f, alongX * alongX + alongY * alongY);
+        float alongX = to.X - from.X, alongY = to.Y - from.Y;
+        float inverseSquare = 1 / MathF.Max(1e-9f, alongX * alongX + alongY * alongY);
         for (int y = Math.Max(0, (int)min.Y); y <= top; y++)
         {
             for (int x = Math.Max(0, (int)min.X); x <= right; x++)

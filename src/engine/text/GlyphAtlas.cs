@@ -48,7 +48,8 @@ public sealed class GlyphAtlas
         Rect inner = outer.Expanded(-Stroke);
         return [.. Enumerable.Range(0, Corners.Count).SelectMany(i => new[] { Side(outer, i, i + 1), Side(inner, i + 1, i) })];
 
-        static OutlineEdge Side(Rect rect, int from, int to) => new(Corners.Of(rect, from % Corners.Count), Corners.Of(rect, to % Corners.Count));
+        static OutlineEdge Side(Rect rect, int from, int to) =>
+            new(Corners.Of(rect, from % Corners.Count), Corners.Of(rect, to % Corners.Count));
     }
 
     BakedGlyph Bake(List<OutlineEdge> edges)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kiln;
 
-/// <summary>A text broken into lines, with a place for each character. It can be set again and again without making garbage.</summary>
+/// <summary>
+/// A text broken into lines, with a place for each character. It can be set again and again without making garbage.
+/// </summary>
 public sealed class TextLayout
 {
     // Both as shares of the line's height. The little extra room keeps the letters of a bold, outlined text apart.
@@ -43,7 +45,8 @@ public sealed class TextLayout
             widest = MathF.Max(widest, _lines[^1].Width);
         }
 
-        Size = _lines.Count == 0 ? Vector2.Zero : new Vector2(widest, format.Size * (1 + (_lines.Count - 1) * format.LineSpacing));
+        float height = format.Size * (1 + (_lines.Count - 1) * format.LineSpacing);
+        Size = _lines.Count == 0 ? Vector2.Zero : new Vector2(widest, height);
         Place(items);
     }
 
@@ -71,11 +74,13 @@ public sealed class TextLayout
         {
             int character = items[i].CodePoint;
             if (character == '\n') return (start, i + 1, pen);
-            if (character != ' ' && i > start && pen + items[i].Advance > Format.WrapWidth) return lastChance ?? (start, i, inked);
+            if (character != ' ' && i > start && pen + items[i].Advance > Format.WrapWidth)
+                return lastChance ?? (start, i, inked);
 
             pen += items[i].Advance;
             if (character != ' ') inked = pen;
-            if (character == ' ' || (character == '-' && i > start && items[i - 1].CodePoint != ' ')) lastChance = (start, i + 1, inked);
+            if (character == ' ' || (character == '-' && i > start && items[i - 1].CodePoint != ' '))
+                lastChance = (start, i + 1, inked);
         }
 
         return (start, items.Length, pen);

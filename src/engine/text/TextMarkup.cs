@@ -4,9 +4,9 @@ using System.Text;
 namespace Kiln;
 
 /// <summary>
-/// Reads a text's characters and its tags: <c>&lt;color=red&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> or <c>&lt;#RRGGBBAA&gt;</c> up to
-/// <c>&lt;/color&gt;</c>, <c>&lt;link="id"&gt;</c> up to <c>&lt;/link&gt;</c>, <c>&lt;sprite index=0 tint=0&gt;</c> and
-/// <c>&lt;br&gt;</c>. Anything else in angle brackets is text.
+/// Reads a text's characters and its tags: <c>&lt;color=red&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> or
+/// <c>&lt;#RRGGBBAA&gt;</c> up to <c>&lt;/color&gt;</c>, <c>&lt;link="id"&gt;</c> up to <c>&lt;/link&gt;</c>,
+/// <c>&lt;sprite index=0 tint=0&gt;</c> and <c>&lt;br&gt;</c>. Anything else in angle brackets is text.
 /// </summary>
 sealed class TextMarkup
 {
@@ -40,8 +40,11 @@ sealed class TextMarkup
 
     static Color? ParseColor(ReadOnlySpan<char> text)
     {
-        if (text is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint value))
+        if (text is ['#', .. { Length: 6 or 8 } digits]
+            && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint value))
+        {
             return digits.Length == 6 ? Color.Hex(value) : Color.Hex(value >> 8, (value & 0xFF) / 255f);
+        }
 
         foreach ((string name, Color color) in NamedColors)
         {
@@ -63,7 +66,11 @@ sealed class TextMarkup
         return null;
     }
 
-    TextItem Character(int codePoint, Font font) => new() { CodePoint = codePoint, Glyph = font[codePoint], Color = TagColor, Link = _link };
+    TextItem Character(int codePoint, Font font) =>
+        new() { CodePoint = codePoint, Glyph = font[codePoint], Color = TagColor, Link = _link };
+
+    TextItem InlineSprite(int index, bool isTinted) =>
+        new() { SpriteIndex = index, Color = isTinted ? TagColor : Color.White, Link = _link };
 
     bool Follow(ReadOnlySpan<char> tag, Font font, List<TextItem> items)
     {
@@ -73,7 +80,7 @@ sealed class TextMarkup
         else if (tag.Equals("/link", AnyCase)) _link = null;
         else if (tag.Equals("br", AnyCase)) items.Add(Character('\n', font));
         else if (tag.StartsWith("sprite", AnyCase) && (NumberOf(tag, "index=") ?? NumberOf(tag, "sprite=")) is { } index)
-            items.Add(new TextItem { SpriteIndex = index, Color = NumberOf(tag, "tint=") == 1 ? TagColor : Color.White, Link = _link });
+            items.Add(InlineSprite(index, isTinted: NumberOf(tag, "tint=") == 1));
         else return false;
         return true;
     }

@@ -38,14 +38,15 @@ sealed partial class TrueTypeFile
             for (int step = 1; step <= EdgesPerCurve; step++)
             {
                 float t = (float)step / EdgesPerCurve;
-                Vector2 to = step == EdgesPerCurve ? end : Vector2.Lerp(Vector2.Lerp(start, points[i], t), Vector2.Lerp(points[i], end, t), t);
+                Vector2 to = (1 - t) * (1 - t) * start + 2 * t * (1 - t) * points[i] + t * t * end;
                 edges.Add(new OutlineEdge(from, to));
                 from = to;
             }
         }
     }
 
-    int LocationOf(int glyph) => _outlines + (_hasLongLocations ? Int32(_locations + 4 * glyph) : 2 * UInt16(_locations + 2 * glyph));
+    int LocationOf(int glyph) =>
+        _outlines + (_hasLongLocations ? Int32(_locations + 4 * glyph) : 2 * UInt16(_locations + 2 * glyph));
 
     void AddGlyph(List<OutlineEdge> edges, int glyph, Matrix3x2 placement, int depth)
     {
@@ -105,7 +106,8 @@ sealed partial class TrueTypeFile
 
             if ((flags & HasScale) != 0) part.M11 = part.M22 = NextFactor();
             else if ((flags & HasTwoScales) != 0) (part.M11, part.M22) = (NextFactor(), NextFactor());
-            else if ((flags & HasMatrix) != 0) (part.M11, part.M12, part.M21, part.M22) = (NextFactor(), NextFactor(), NextFactor(), NextFactor());
+            else if ((flags & HasMatrix) != 0)
+                (part.M11, part.M12, part.M21, part.M22) = (NextFactor(), NextFactor(), NextFactor(), NextFactor());
             AddGlyph(edges, glyph, part * placement, depth + 1);
         }
         while ((flags & HasMoreParts) != 0);

@@ -34,7 +34,8 @@ sealed partial class TrueTypeFile
     public int IndexOf(int codePoint)
     {
         int arrayLength = UInt16(_characterMap + 6);
-        int ends = _characterMap + 14, starts = ends + arrayLength + 2, deltas = starts + arrayLength, ranges = deltas + arrayLength;
+        int ends = _characterMap + 14, starts = ends + arrayLength + 2;
+        int deltas = starts + arrayLength, ranges = deltas + arrayLength;
         for (int segment = 0; segment < arrayLength; segment += 2)
         {
             if (codePoint > UInt16(ends + segment)) continue;
@@ -70,7 +71,9 @@ sealed partial class TrueTypeFile
     }
 
     ReadOnlySpan<byte> Bytes(int at, int count) =>
-        at >= 0 && at <= _data.Length - count ? _data.AsSpan(at, count) : throw new InvalidDataException("The font is cut short.");
+        at >= 0 && at <= _data.Length - count
+            ? _data.AsSpan(at, count)
+            : throw new InvalidDataException("The font is cut short.");
 
     int Byte(int at) => Bytes(at, 1)[0];
 

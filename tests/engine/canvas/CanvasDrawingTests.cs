@@ -4,7 +4,8 @@ public class CanvasDrawingTests : CanvasTest
 {
     static CanvasBatch[] Batches => Engine.Service<CanvasSystem>().BuildDrawList().Batches.ToArray();
 
-    static CanvasVertex[][] Quads => [.. Batches.SelectMany(batch => batch.Vertices.ToArray()).Chunk(CanvasBatch.VerticesPerQuad)];
+    static CanvasVertex[][] Quads =>
+        [.. Batches.SelectMany(batch => batch.Vertices.ToArray()).Chunk(CanvasBatch.VerticesPerQuad)];
 
     [Fact]
     public void Cards_side_by_side_share_their_batches_and_what_covers_them_comes_later()
@@ -35,6 +36,21 @@ public class CanvasDrawingTests : CanvasTest
         outer.TweenFade(0, 0.2f);
         Host.Run(0.3);
         Assert.Empty(Quads);
+    }
+
+    [Fact]
+    public void A_button_is_drawn_lifted_under_the_pointer_and_sunk_and_darker_while_pressed()
+    {
+        Panel(Screen).Add<Button>();
+        CanvasVertex resting = Quads[0][0];
+
+        Host.MoveTo(Middle);
+        Host.Run(0.3);
+        Assert.True(Quads[0][0].Pixel.Y > resting.Pixel.Y + 1);
+
+        Host.Press(Middle);
+        Host.Run(0.3);
+        Assert.True(Quads[0][0].Pixel.Y < resting.Pixel.Y - 1 && Quads[0][0].TopColor < resting.TopColor);
     }
 
     [Fact]
@@ -70,7 +86,7 @@ public class CanvasDrawingTests : CanvasTest
         CanvasVertex[][] letters = Quads;
 
         Assert.True(letters[0][0].Pixel.X < letters[1][0].Pixel.X);
-        Assert.All(letters, letter => Assert.True(letter[0].Pixel.X < letter[3].Pixel.X && letter[0].Pixel.Y < letter[1].Pixel.Y));
+        Assert.All(letters, letter => Assert.True(Vector2.LessThanAll(letter[0].Pixel, letter[2].Pixel)));
     }
 
     [Fact]

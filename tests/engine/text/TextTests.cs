@@ -36,11 +36,13 @@ public class TextTests : CanvasTest
     [InlineData("\U0001F955", true, true, true)]
     [InlineData("\u202F", false, true, false)]
     [InlineData("\u200F", false, false, false)]
-    public void A_missing_glyph_shows_a_placeholder_but_spaces_and_marks_do_not(string text, bool isInked, bool isWide, bool isMissing)
+    public void A_missing_glyph_shows_a_placeholder_but_spaces_and_marks_do_not(
+        string text, bool isInked, bool isWide, bool isMissing)
     {
         Glyph glyph = Assert.Single(Laid(text, Plain).Items.ToArray()).Glyph!;
 
-        Assert.Equal((isInked, isWide, isMissing), (new GlyphAtlas()[glyph].Texels.Width > 0, glyph.Advance > 0, glyph.IsPlaceholder));
+        Assert.Equal(isInked, new GlyphAtlas()[glyph].Texels.Width > 0);
+        Assert.Equal((isWide, isMissing), (glyph.Advance > 0, glyph.IsPlaceholder));
     }
 
     [Fact]

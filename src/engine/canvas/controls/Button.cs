@@ -8,7 +8,8 @@ public class Button : Control, IPointerHandler
 {
     const float FeedbackSeconds = 0.06f;
 
-    static readonly (float Brightness, float Lift) AtRest = (1, 0), Hovered = (1.08f, 1.5f), Sunk = (0.88f, -3), Dimmed = (0.7f, 0);
+    static readonly (float Brightness, float Lift) AtRest = (1, 0), Hovered = (1.08f, 1.5f);
+    static readonly (float Brightness, float Lift) Sunk = (0.88f, -3), Dimmed = (0.7f, 0);
 
     bool _isHovered;
     bool _isHeld;

@@ -57,8 +57,8 @@ public sealed class ScrollView : Control, IDragHandler
     {
         if (_isDragged)
         {
-            if (Time.UnscaledDelta > 0)
-                Velocity = Vector2.Lerp(Velocity, _draggedThisFrame / Time.UnscaledDelta, Maths.Clamp01(Time.UnscaledDelta / SpeedSmoothingSeconds));
+            float blend = Maths.Clamp01(Time.UnscaledDelta / SpeedSmoothingSeconds);
+            if (blend > 0) Velocity = Vector2.Lerp(Velocity, _draggedThisFrame / Time.UnscaledDelta, blend);
             _draggedThisFrame = Vector2.Zero;
             return;
         }

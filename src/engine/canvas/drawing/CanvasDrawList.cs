@@ -46,7 +46,9 @@ public sealed partial class CanvasDrawList
     {
         Matrix4x4 matrix = Matrix;
         Vector2 origin = matrix.W.AsVector2() / matrix.M44;
-        return ((matrix.X.AsVector2() - origin * matrix.M14) / matrix.M44, (matrix.Y.AsVector2() - origin * matrix.M24) / matrix.M44);
+        return (Step(matrix.X), Step(matrix.Y));
+
+        Vector2 Step(Vector4 axis) => (axis.AsVector2() - origin * axis.W) / matrix.M44;
     }
 
     /// <summary>

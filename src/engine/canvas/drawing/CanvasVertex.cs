@@ -2,14 +2,18 @@ using System.Runtime.InteropServices;
 
 namespace Kiln;
 
-/// <summary>One corner of a quad of the interface, laid out as the GPU takes it. Colours are bytes, red first, with straight alpha.</summary>
+/// <summary>
+/// One corner of a quad of the interface, laid out as the GPU takes it. Colours are bytes, red first, with straight alpha.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct CanvasVertex
 {
     /// <summary>The pixel times the depth, and the depth; on the screen the depth is 1.</summary>
     public Vector3 Position;
 
-    /// <summary>In a box, the offset from its centre; in a glyph, the atlas's texel; in a sprite, the texture coordinate.</summary>
+    /// <summary>
+    /// In a box, the offset from its centre; in a glyph, the atlas's texel; in a sprite, the texture coordinate.
+    /// </summary>
     public Vector2 Point;
 
     /// <summary>The pixels outside which nothing is drawn: left, bottom, right and top.</summary>

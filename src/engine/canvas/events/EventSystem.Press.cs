@@ -35,7 +35,8 @@ public sealed partial class EventSystem
     void LiftPress(bool mayClick)
     {
         _pressed.Send(static (handler, pointer) => handler.OnPointerUp(pointer), _pointer);
-        if (mayClick && _pressed.Owner == _hovered.Owner) _pressed.Send(static (handler, pointer) => handler.OnPointerClick(pointer), _pointer);
+        if (mayClick && _pressed.Owner == _hovered.Owner)
+            _pressed.Send(static (handler, pointer) => handler.OnPointerClick(pointer), _pointer);
         _pressed.Take(null);
     }
 

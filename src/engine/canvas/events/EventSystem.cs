@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Sends the pointer's events to the handlers on the canvases. A scene needs one; disabling it blocks the interface.</summary>
+/// <summary>
+/// Sends the pointer's events to the handlers on the canvases. A scene needs one; disabling it blocks the interface.
+/// </summary>
 public sealed partial class EventSystem : Component
 {
     readonly PointerEvent _pointer = new();
@@ -36,7 +38,8 @@ public sealed partial class EventSystem : Component
         _isSending = true;
         try
         {
-            if (touch is null or { Phase: TouchPhase.Began or TouchPhase.Cancelled } || _pressed.IsLost || _dragged.IsLost) CancelPress();
+            bool continuesPress = touch?.Phase is TouchPhase.Moved or TouchPhase.Stationary or TouchPhase.Ended;
+            if (!continuesPress || _pressed.IsLost || _dragged.IsLost) CancelPress();
             MoveTo(touch?.Position ?? Input.PointerPosition);
             if (touch?.Phase == TouchPhase.Began) Press();
             else if (_pointer.Delta != Vector2.Zero) Drag();

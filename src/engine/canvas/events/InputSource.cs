@@ -6,7 +6,9 @@ public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 /// <summary>One finger on the screen in one frame.</summary>
 public record struct Touch(Vector2 Position, TouchPhase Phase, int FingerId = 0, int TapCount = 0);
 
-/// <summary>Where the event system reads its touches: it asks once a frame for the first. This one reports the player's finger.</summary>
+/// <summary>
+/// Where the event system reads its touches: it asks once a frame for the first. This one reports the player's finger.
+/// </summary>
 public class InputSource : Component
 {
     public virtual int TouchCount => Input.IsPointerDown || Input.WasPointerReleased ? 1 : 0;

@@ -21,7 +21,9 @@ public sealed class PointerEvent
     public SceneObject? ObjectUnderPointer { get; set; }
 }
 
-/// <summary>A component that hears of the pointer on its object's graphics, and on those below it that have no nearer handler.</summary>
+/// <summary>
+/// A component that hears of the pointer on its object's graphics, and on those below it that have no nearer handler.
+/// </summary>
 public interface IPointerHandler
 {
     void OnPointerEnter(PointerEvent pointer) { }

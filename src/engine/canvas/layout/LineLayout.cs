@@ -14,7 +14,9 @@ public abstract class LineLayout(RectAxis axis) : Component
 
     [SceneSet] public Alignment Alignment { get; set; } = Alignment.Center;
 
-    /// <summary>Makes the object's own rectangle as long as its content and padding, as a price tag grows with its price.</summary>
+    /// <summary>
+    /// Makes the object's own rectangle as long as its content and padding, as a price tag grows with its price.
+    /// </summary>
     [SceneSet] public bool FitsContent { get; set; }
 
     /// <summary>The least length to which <see cref="FitsContent"/> shrinks the rectangle.</summary>
@@ -56,7 +58,8 @@ public abstract class LineLayout(RectAxis axis) : Component
             if (Transform.Children[i] is not RectTransform { IgnoresLayout: false, SceneObject.IsActive: true } child) continue;
 
             if (child.Get<LineLayout>() is { Enabled: true } inner) inner.Arrange();
-            else if (child.Get<Label>() is { } label && label.DecidesLength(axis)) child.SetSize(axis, label.PreferredSize[(int)axis]);
+            else if (child.Get<Label>() is { } label && label.DecidesLength(axis))
+                child.SetSize(axis, label.PreferredSize[(int)axis]);
             length += child.Rect.Size[(int)axis] + (_members.Count > 0 ? Spacing : 0);
             _members.Add(child);
         }

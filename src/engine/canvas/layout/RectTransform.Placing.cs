@@ -16,7 +16,9 @@ public sealed partial class RectTransform
         return rect;
     }
 
-    /// <summary>A rectangle of a fixed size, whose centre lies at an offset from a corner, a side or the middle of its parent.</summary>
+    /// <summary>
+    /// A rectangle of a fixed size, whose centre lies at an offset from a corner, a side or the middle of its parent.
+    /// </summary>
     public static RectTransform At(Alignment anchor, Vector2 offset, Vector2 size) =>
         new() { AnchorMin = anchor.Fraction, AnchorMax = anchor.Fraction, AnchoredPosition = offset, SizeDelta = size };
 

@@ -14,7 +14,9 @@ public sealed partial class RectTransform : Transform
 
     [SceneSet] public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
 
-    /// <summary>The point of the rectangle that the transform's position stands for, and round which it turns and scales.</summary>
+    /// <summary>
+    /// The point of the rectangle that the transform's position stands for, and round which it turns and scales.
+    /// </summary>
     [SceneSet] public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
 
     /// <summary>How far the pivot lies from its place between the anchors.</summary>
