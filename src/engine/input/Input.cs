@@ -11,6 +11,8 @@ public static class Input
 {
     public const Key BackKey = Key.Escape;
     public const Key ThreeFingerKey = Key.F12;
+    public const string HorizontalAxis = "Horizontal";
+    public const string VerticalAxis = "Vertical";
 
     static InputQueue State => Engine.Current.Input;
 
@@ -37,6 +39,16 @@ public static class Input
     public static bool WasKeyPressed(Key key) => (State.KeysDown & State.KeysChanged & InputQueue.Bit(key)) != 0;
 
     public static bool WasKeyReleased(Key key) => (~State.KeysDown & State.KeysChanged & InputQueue.Bit(key)) != 0;
+
+    /// <summary>The arrow keys as an axis from -1 to 1. An axis of any other name rests at 0.</summary>
+    public static float Axis(string name) => name switch
+    {
+        HorizontalAxis => Held(Key.Right) - Held(Key.Left),
+        VerticalAxis => Held(Key.Up) - Held(Key.Down),
+        _ => 0,
+    };
+
+    static float Held(Key key) => IsKeyDown(key) ? 1 : 0;
 }
 
 /// <summary>The window's drawing area.</summary>
