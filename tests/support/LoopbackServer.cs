@@ -67,7 +67,8 @@ public sealed class LoopbackServer : IDisposable
 
         public string Body { get; }
 
-        public void Reply(string body, int status = 200, params string[] headers) => Reply(Encoding.UTF8.GetBytes(body), status, headers);
+        public void Reply(string body, int status = 200, params string[] headers) =>
+            Reply(Encoding.UTF8.GetBytes(body), status, headers);
 
         public void Reply(byte[] body, int status = 200, params string[] headers)
         {
@@ -78,7 +79,8 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>Begins an answer. Without a length among the headers, its body ends when the connection closes.</summary>
         public void WriteHead(int status, params string[] headers) =>
-            Write($"HTTP/1.1 {status} Test\r\nConnection: close\r\n{string.Concat(headers.Select(header => header + "\r\n"))}\r\n");
+            Write(
+                $"HTTP/1.1 {status} Test\r\nConnection: close\r\n{string.Concat(headers.Select(header => header + "\r\n"))}\r\n");
 
         public void Write(string text) => _stream.Write(Encoding.UTF8.GetBytes(text));
 

@@ -6,7 +6,8 @@ namespace Kiln;
 /// <param name="Position">Its place, as x, y and z.</param>
 /// <param name="Rotation">Its pitch, yaw and roll in degrees.</param>
 /// <param name="Scale">Its scale along each axis.</param>
-sealed record Placement(string Template, string? Name = null, float[]? Position = null, float[]? Rotation = null, float[]? Scale = null)
+sealed record Placement(
+    string Template, string? Name = null, float[]? Position = null, float[]? Rotation = null, float[]? Scale = null)
 {
     internal bool IsWellFormed => IsAbsentOrVector(Position) && IsAbsentOrVector(Rotation) && IsAbsentOrVector(Scale);
 

@@ -50,7 +50,8 @@ public sealed class SceneBundle : Asset
     /// <summary>Lets the bundle's scenes be loaded by name, ahead of any of the build's own that are named alike.</summary>
     public void Mount()
     {
-        foreach ((string name, SceneRecipe recipe) in _recipes) Engine.Current.SceneDirector.Register(name, recipe, isListed: false);
+        foreach ((string name, SceneRecipe recipe) in _recipes)
+            Engine.Current.SceneDirector.Register(name, recipe, isListed: false);
     }
 
     /// <summary>Takes the names back. The objects that were loaded from the bundle stay.</summary>

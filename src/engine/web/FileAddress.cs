@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Local file addresses: "file://" and a path as it stands, after "jar:" for a file that comes with the program.</summary>
+/// <summary>
+/// Local file addresses: "file://" and a path as it stands, after "jar:" for a file that comes with the program.
+/// </summary>
 public static class FileAddress
 {
     public const string PackagedPrefix = "jar:";

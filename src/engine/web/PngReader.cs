@@ -24,7 +24,8 @@ sealed class PngReader
         CollectChunks(file[Signature.Length..]);
 
         byte[] header = Chunk("IHDR");
-        Require(header is [_, _, _, _, _, _, _, _, 1 or 2 or 4 or 8 or 16, 0 or 2 or 3 or 4 or 6, 0, 0, 0], "its kind is not supported");
+        bool isSupported = header is [_, _, _, _, _, _, _, _, 1 or 2 or 4 or 8 or 16, 0 or 2 or 3 or 4 or 6, 0, 0, 0];
+        Require(isSupported, "its kind is not supported");
         (_width, _height) = (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4)));
         Require(_width is > 0 and <= LongestSide && _height is > 0 and <= LongestSide, "its size is out of range");
 
@@ -56,13 +57,15 @@ sealed class PngReader
         _ => 0,
     };
 
-    static int Nearest(int target, int first, int second) => Math.Abs(target - first) <= Math.Abs(target - second) ? first : second;
+    static int Nearest(int target, int first, int second) =>
+        Math.Abs(target - first) <= Math.Abs(target - second) ? first : second;
 
     void CollectChunks(ReadOnlySpan<byte> rest)
     {
         while (!_chunks.ContainsKey("IEND"))
         {
-            Require(BinaryPrimitives.TryReadUInt32BigEndian(rest, out uint length) && length <= rest.Length - ChunkOverhead, "it is cut short");
+            bool hasLength = BinaryPrimitives.TryReadUInt32BigEndian(rest, out uint length);
+            Require(hasLength && length <= rest.Length - ChunkOverhead, "it is cut short");
             string name = Encoding.ASCII.GetString(rest[4..8]);
             _chunks.TryAdd(name, new MemoryStream());
             _chunks[name].Write(rest.Slice(8, (int)length));

@@ -12,7 +12,8 @@ sealed class Transfer
     long _receivedBytes;
     long _expectedBytes;
 
-    public Transfer(WebTraffic traffic, string url, WebBody? body, KeyValuePair<string, string>[] headers, DownloadHandler handler)
+    public Transfer(
+        WebTraffic traffic, string url, WebBody? body, KeyValuePair<string, string>[] headers, DownloadHandler handler)
     {
         _work = Task.Run(async () =>
         {
@@ -68,7 +69,8 @@ sealed class Transfer
             headers.TryAdd(name.ToUpperInvariant(), values.ToString());
 
         int code = (int)response.StatusCode;
-        if (!response.IsSuccessStatusCode) return new Outcome(code, headers, []) { Error = $"HTTP {code} {response.ReasonPhrase}" };
+        if (!response.IsSuccessStatusCode)
+            return new Outcome(code, headers, []) { Error = $"HTTP {code} {response.ReasonPhrase}" };
 
         Stream content = await response.Content.ReadAsStreamAsync(_cancellation.Token);
         return new Outcome(code, headers, await ReadAll(content, response.Content.Headers.ContentLength ?? 0));

@@ -50,7 +50,8 @@ public sealed class SaveDataTests : IDisposable
         Fresh.Run(host =>
         {
             Assert.Equal((true, -7, long.MinValue, ulong.MaxValue), (GetBool("b"), GetInt("i"), GetLong("l"), GetULong("u")));
-            Assert.Equal((0.1f, -1234.1 - 0.2, "a;b:\"ä\"", Moment), (GetFloat("f"), GetDouble("d"), GetString("s"), GetDateTime("t")));
+            Assert.Equal(
+                (0.1f, -1234.1 - 0.2, "a;b:\"ä\"", Moment), (GetFloat("f"), GetDouble("d"), GetString("s"), GetDateTime("t")));
             Assert.Empty(host.Errors);
         }, survivor);
     }
@@ -127,7 +128,8 @@ public sealed class SaveDataTests : IDisposable
         Assert.Same(shop, FindOrCreateSaveDataGroup("shop"));
 
         DeleteSaveDataGroup("shop");
-        Assert.Equal((1, false, -1), (StoredSettings.GetInt("shop_kept"), StoredSettings.HasKey("shop_lost"), shop.GetInt("kept", -1)));
+        Assert.Equal(
+            (1, false, -1), (StoredSettings.GetInt("shop_kept"), StoredSettings.HasKey("shop_lost"), shop.GetInt("kept", -1)));
         Assert.Equal("[SaveDataGroup(shop)] SetInt( kept ): Key debug locked", host.Warnings[0]);
         Assert.Equal(["[SaveDataGroup(shop)] Group has been deleted: shop"], host.Errors);
     });

@@ -11,7 +11,8 @@ public class TextFormatTests
     public void Records_skip_null_keys_and_null_values_that_have_no_text(string? nullText, string expected)
     {
         string?[] keys = [null, "a", "c"], values = ["2", "1", null];
-        string text = new SimpleDataSerializer(nullText).SerializeRecords(3, r => r == 1 ? 0 : 3, (_, i) => keys[i], (_, i) => values[i]);
+        string text =
+            new SimpleDataSerializer(nullText).SerializeRecords(3, r => r == 1 ? 0 : 3, (_, i) => keys[i], (_, i) => values[i]);
         Assert.Equal(expected, text);
     }
 
@@ -29,7 +30,8 @@ public class TextFormatTests
     {
         using var host = new HeadlessHost();
         Assert.Equal("n=3;s=fig¬n=0;s=", SerializeList([new Crate { Count = 3, Label = "fig" }, new Crate()]));
-        Assert.Equal([(3, "fig"), (0, "nut")], DeserializeList<Crate>("n=3;s=fig¬n=x;s=nut").Select(crate => (crate.Count, crate.Label)));
+        Assert.Equal(
+            [(3, "fig"), (0, "nut")], DeserializeList<Crate>("n=3;s=fig¬n=x;s=nut").Select(crate => (crate.Count, crate.Label)));
         Assert.Equal(2, host.Errors.Count);
     }
 

@@ -7,7 +7,8 @@ public class AppEventTests
     {
         List<string> events = [];
         AppOpenCloseEvents._pOnAppOpen += () => events.Add("open");
-        AppOpenCloseEvents._pOnAppClose += () => events.Add(StoredSettings.HasKey("AOCE_ACT") ? "close" : "close without its time");
+        AppOpenCloseEvents._pOnAppClose += () =>
+            events.Add(StoredSettings.HasKey("AOCE_ACT") ? "close" : "close without its time");
         host.Step();
 
         foreach (bool isAway in new[] { true, false, true })

@@ -70,7 +70,8 @@ public class DownloadCacheTests : DownloadFixture
         else Directory.CreateDirectory(request.localFilePath);
         Fetch(request);
 
-        Assert.Equal((DownloadStatus.ERROR, true, 1), (request._pCurrentStatus, request._pHasEncounteredFatalError, Server.Requests.Count));
+        Assert.Equal((DownloadStatus.ERROR, true), (request._pCurrentStatus, request._pHasEncounteredFatalError));
+        Assert.Single(Server.Requests);
         Assert.StartsWith(error, Assert.Single(Host.Errors));
         if (!blocksFolder) Assert.Empty(Directory.GetFiles(Folder["cache"]));
     }
@@ -87,7 +88,8 @@ public class DownloadCacheTests : DownloadFixture
     {
         Answer = exchange => exchange.Reply(exchange.Line[^1..]);
         string stem = Server.Url + new string('x', 400);
-        Assert.Equal("1212", string.Concat("1212".Select(end => Fetch(new DownloadRequest { requestUrl = stem + end })._pResponseString)));
+        Assert.Equal(
+            "1212", string.Concat("1212".Select(end => Fetch(new DownloadRequest { requestUrl = stem + end })._pResponseString)));
         Assert.Equal(2, Server.Requests.Count);
     }
 
@@ -106,7 +108,8 @@ public class DownloadCacheTests : DownloadFixture
     void WriteCopy(string path, string body, string cacheControl)
     {
         File.WriteAllText(path, body);
-        File.WriteAllText(path + "_headerInfo.txt", $"{{\r\n\t\"DATE\":\"{Now}\",\r\n\t\"CACHE-CONTROL\":\"{cacheControl}\"\r\n}}");
+        File.WriteAllText(
+            path + "_headerInfo.txt", $"{{\r\n\t\"DATE\":\"{Now}\",\r\n\t\"CACHE-CONTROL\":\"{cacheControl}\"\r\n}}");
     }
 
     sealed class Distrustful : DownloadRequest_RemoteWCaching

@@ -7,12 +7,15 @@ public class DownloadRequestTests : DownloadFixture
     [Fact]
     public void A_get_and_both_posts_reach_the_server_with_their_headers()
     {
-        Answer = exchange => exchange.Reply($"{exchange.Line} {exchange.Headers.GetValueOrDefault("Content-Type")} {exchange.Body}");
+        Answer = exchange =>
+            exchange.Reply($"{exchange.Line} {exchange.Headers.GetValueOrDefault("Content-Type")} {exchange.Body}");
         const string FormPost = "POST / application/x-www-form-urlencoded a=1&b=x%20%26%20y";
 
         Assert.Equal("GET /  ", Fetch(new DownloadRequest_RemoteOnly { formHeaders = { ["X-Key"] = "7" } })._pResponseString);
-        Assert.Equal(FormPost, Fetch(new DownloadRequest_RemoteOnly { formData = [new("a", "1"), new("b", "x & y")] })._pResponseString);
-        Assert.Equal("POST / application/json [\"ä\"]", Fetch(new DownloadRequest_RemoteOnly { _postData = "[\"ä\"]" })._pResponseString);
+        Assert.Equal(
+            FormPost, Fetch(new DownloadRequest_RemoteOnly { formData = [new("a", "1"), new("b", "x & y")] })._pResponseString);
+        Assert.Equal(
+            "POST / application/json [\"ä\"]", Fetch(new DownloadRequest_RemoteOnly { _postData = "[\"ä\"]" })._pResponseString);
         Assert.Equal("7", Server.Requests[0].Headers["X-Key"]);
 
         WebRequest post = Extensions.HttpPost(Server.Url, new Dictionary<string, string> { ["a"] = "1", ["b"] = "x & y" }).Send();

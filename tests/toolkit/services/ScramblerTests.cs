@@ -57,7 +57,8 @@ public sealed class ScramblerTests : IDisposable
         Assert.Equal([("open", "1"), ("long", secret), ("empty", "")], sliced.formData.Select(entry => (entry.key, entry.value)));
         Assert.Empty(_host.Errors);
 
-        DownloadRequest NewRequest() => new() { formData = [new("open", "1"), new("long", secret, true), new("empty", "", true)] };
+        DownloadRequest NewRequest() =>
+            new() { formData = [new("open", "1"), new("long", secret, true), new("empty", "", true)] };
     }
 
     [Fact]

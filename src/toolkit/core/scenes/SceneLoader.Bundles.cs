@@ -16,7 +16,8 @@ public sealed partial class SceneLoader
         return true;
     }
 
-    string BundlePathIn(string folder) => $"{folder}/{GetPlatformFolder()}/{levelName}{DownloadRequest.ASSET_BUNDLE_MOBILE_FILETYPE}";
+    string BundlePathIn(string folder) =>
+        $"{folder}/{GetPlatformFolder()}/{levelName}{DownloadRequest.ASSET_BUNDLE_MOBILE_FILETYPE}";
 
     IEnumerator<Wait> RetrieveBundle(string address, string sceneName, SceneLoadMode mode)
     {
@@ -24,7 +25,8 @@ public sealed partial class SceneLoader
         var request = new DownloadRequest_LocalOnly { requestUrl = address };
         request.SetAssetType(EDownloadAssetType.ASSET_BUNDLE);
         GlobalDownloadQueue._pInstance?.Download(request);
-        yield return Wait.Until(() => request._pCurrentStatus is DownloadStatus.SUCCEEDED or DownloadStatus.FAILED or DownloadStatus.ERROR);
+        yield return Wait.Until(
+            () => request._pCurrentStatus is DownloadStatus.SUCCEEDED or DownloadStatus.FAILED or DownloadStatus.ERROR);
 
         if (request is { _pCurrentStatus: DownloadStatus.SUCCEEDED, _pAssetBundle: { } bundle })
         {

@@ -16,15 +16,18 @@ public static partial class FileHelper
     public static void ForEachFile(FileInfo[] files, Action<FileInfo> action, Predicate<FileInfo>? match = null) =>
         ForEachMatch(files, action, match);
 
-    public static void ForEachSubDirectory(string dirPath, Action<DirectoryInfo> action, Predicate<DirectoryInfo>? match = null) =>
+    public static void ForEachSubDirectory(
+        string dirPath, Action<DirectoryInfo> action, Predicate<DirectoryInfo>? match = null) =>
         ForEachSubDirectory(new DirectoryInfo(dirPath), action, match);
 
-    public static void ForEachSubDirectory(DirectoryInfo dir, Action<DirectoryInfo> action, Predicate<DirectoryInfo>? match = null)
+    public static void ForEachSubDirectory(
+        DirectoryInfo dir, Action<DirectoryInfo> action, Predicate<DirectoryInfo>? match = null)
     {
         if (dir.Exists) ForEachDirectory(dir.GetDirectories(), action, match);
     }
 
-    public static void ForEachDirectory(DirectoryInfo[] dirs, Action<DirectoryInfo> action, Predicate<DirectoryInfo>? match = null) =>
+    public static void ForEachDirectory(
+        DirectoryInfo[] dirs, Action<DirectoryInfo> action, Predicate<DirectoryInfo>? match = null) =>
         ForEachMatch(dirs, action, match);
 
     public static bool SafeDeleteDirectory(string dirPath, bool recursive) => Try(() => Directory.Delete(dirPath, recursive));

@@ -5,7 +5,9 @@ public static partial class FileHelper
 {
     const string LOG_TAG = "[FileHelper] ";
 
-    /// <summary>Handles the line at an index, may change the list, and answers how many further lines it has dealt with.</summary>
+    /// <summary>
+    /// Handles the line at an index, may change the list, and answers how many further lines it has dealt with.
+    /// </summary>
     public delegate int DForEachLineAction(List<string> lines, int index);
 
     public static string AddLocalFileUrlScheme(string? absolutePath) =>

@@ -20,7 +20,8 @@ public partial class SaveDataGroup
         (keyOut, valueTypeDataOut, valueStrOut) = (null, null, null);
         string[] parts = serialized.Split(ENTRY_SEPARATOR, 3);
         if (parts is [_] or ["", ..]) return Refuse($"key string in entry: {serialized}");
-        if (parts is not [string key, { Length: > 0 } typeId, string value]) return Refuse($"value type string in entry: {serialized}");
+        if (parts is not [string key, { Length: > 0 } typeId, string value])
+            return Refuse($"value type string in entry: {serialized}");
         if (GetValueTypeData(typeId) is not { } type) return Refuse($"value type: '{typeId}' for entry '{serialized}'");
 
         (keyOut, valueTypeDataOut, valueStrOut) = (key, type, value);
@@ -37,7 +38,8 @@ public partial class SaveDataGroup
     {
         if (_pBackend is null) return null;
         if (FindKeyData(key) is not { } keyData) return GiveUp($"find key: {key}");
-        if (GetValueTypeData(keyData._valueType) is not { } type) return GiveUp($"find value type data for type: {keyData._valueType}");
+        if (GetValueTypeData(keyData._valueType) is not { } type)
+            return GiveUp($"find value type data for type: {keyData._valueType}");
         return GetValue(key, type) is { } value ? SerializeEntry(key, type, value) : GiveUp($"get value string for key: {key}");
 
         string? GiveUp(string step)
@@ -49,7 +51,8 @@ public partial class SaveDataGroup
 
     public bool DeserializeEntry(string serialized)
     {
-        if (DeserializeEntry(serialized, out string? key, out ValueTypeData? type, out string? value)) return SetValue(key, value, type);
+        if (DeserializeEntry(serialized, out string? key, out ValueTypeData? type, out string? value))
+            return SetValue(key, value, type);
         Log.Error($"{LOG_TAG}DeserializeEntry: Failed to deserialize entry: {serialized}");
         return false;
     }

@@ -59,7 +59,8 @@ public partial class SaveDataGroup
     }
 
     string SerializeKeyList() =>
-        s_keyListSerializer.SerializePairs(_keyDataList.Count, i => _keyDataList[i]._key, i => TypeIdOf(_keyDataList[i]._valueType));
+        s_keyListSerializer.SerializePairs(
+            _keyDataList.Count, i => _keyDataList[i]._key, i => TypeIdOf(_keyDataList[i]._valueType));
 
     string? TypeIdOf(EValueType valueType)
     {

@@ -5,10 +5,13 @@ public partial class SaveDataGroup
     static readonly List<ValueTypeData> s_valueTypeData =
         [.. Enum.GetValues<EValueType>().Order().Where(type => type != EValueType.NULL).Select(type => new ValueTypeData(type))];
 
-    /// <summary>The type of a key's value; <see cref="UNKNOWN"/> for one that was found in the store before it was written.</summary>
+    /// <summary>
+    /// The type of a key's value; <see cref="UNKNOWN"/> for one that was found in the store before it was written.
+    /// </summary>
     public enum EValueType { UNKNOWN = -1, NULL, INT, FLOAT, STRING, BOOL, LONG, ULONG, DOUBLE, DATE_TIME }
 
-    public static ValueTypeData? GetValueTypeData(EValueType valueType) => s_valueTypeData.Find(data => data._valueType == valueType);
+    public static ValueTypeData? GetValueTypeData(EValueType valueType) =>
+        s_valueTypeData.Find(data => data._valueType == valueType);
 
     public static ValueTypeData? GetValueTypeData(string? serializedValueTypeid) =>
         s_valueTypeData.Find(data => data._serializedTypeId == serializedValueTypeid);

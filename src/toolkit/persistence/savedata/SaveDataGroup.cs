@@ -89,7 +89,8 @@ public partial class SaveDataGroup
     public void UploadToServer(string tag, Action? onComplete) => onComplete?.Invoke();
 
     /// <inheritdoc cref="UploadToServer"/>
-    public void SearchServer(string deviceID, string tag, int resultsPerPage, int pageIdx, Action? onResult) => onResult?.Invoke();
+    public void SearchServer(string deviceID, string tag, int resultsPerPage, int pageIdx, Action? onResult) =>
+        onResult?.Invoke();
 
     /// <inheritdoc cref="UploadToServer"/>
     public void DownloadFromServer(int saveDataId, Action? onComplete) => onComplete?.Invoke();

@@ -26,7 +26,8 @@ public static class CSVReader
     static Dictionary<string, object> ToRow(string[] header, string[] cells)
     {
         Dictionary<string, object> row = [];
-        foreach ((string column, string cell) in header.Zip(cells)) row[column] = ToValue(cell.Trim(TRIM_CHARS).Replace("\\", ""));
+        foreach ((string column, string cell) in header.Zip(cells))
+            row[column] = ToValue(cell.Trim(TRIM_CHARS).Replace("\\", ""));
         return row;
     }
 

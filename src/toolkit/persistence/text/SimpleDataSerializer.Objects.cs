@@ -15,7 +15,8 @@ public partial class SimpleDataSerializer
     public static string Serialize(ISerializable obj) =>
         new SimpleDataSerializer().SerializeProperties(obj.GetKeySerializableProperties());
 
-    public static T Deserialize<T>(string data) where T : ISerializable, new() => new SimpleDataSerializer().Fill(new T(), data, null, null);
+    public static T Deserialize<T>(string data) where T : ISerializable, new() =>
+        new SimpleDataSerializer().Fill(new T(), data, null, null);
 
     public static string SerializeList<T>(
         IEnumerable<T> list, char? pairSeparator = null, char? keyValueSeparator = null, char? listSeparator = null)
@@ -24,7 +25,8 @@ public partial class SimpleDataSerializer
         var serializer = new SimpleDataSerializer();
         return string.Join(
             listSeparator ?? DEFAULT_LIST_SEPARATOR,
-            list.Select(item => serializer.SerializeProperties(item.GetKeySerializableProperties(), pairSeparator, keyValueSeparator)));
+            list.Select(
+                item => serializer.SerializeProperties(item.GetKeySerializableProperties(), pairSeparator, keyValueSeparator)));
     }
 
     public static T[] DeserializeList<T>(
@@ -49,7 +51,8 @@ public partial class SimpleDataSerializer
 
     /// <summary>Hands each pair's value to the property at the same position, whatever its key.</summary>
     public void DeserializeProperties(
-        IReadOnlyList<SerializableProperty> properties, string data, char? pairSeparator = null, char? keyValueSeparator = null) =>
+        IReadOnlyList<SerializableProperty> properties, string data,
+        char? pairSeparator = null, char? keyValueSeparator = null) =>
         DeserializePairs(
             data, null, (i, _, value) => Apply(properties[i], value),
             pairSeparator ?? _pairSeparator, keyValueSeparator ?? _keyValueSeparator, _nullValue);

@@ -4,7 +4,8 @@ namespace VelmorEngine;
 
 public partial class SimpleDataSerializer
 {
-    public static void SerializeKeyValue(string key, string? value, char keyValueSeparator, string? nullValue, StringBuilder sb) =>
+    public static void SerializeKeyValue(
+        string key, string? value, char keyValueSeparator, string? nullValue, StringBuilder sb) =>
         sb.Append(key).Append(keyValueSeparator).Append(value ?? nullValue);
 
     public static void SerializePairs(
@@ -33,12 +34,14 @@ public partial class SimpleDataSerializer
         {
             if (record > 0) sb.Append(recordSeparator);
             SerializePairs(
-                getPairCount(record), i => getKey(record, i), i => getValue(record, i), pairSeparator, keyValueSeparator, nullValue, sb);
+                getPairCount(record), i => getKey(record, i), i => getValue(record, i),
+                pairSeparator, keyValueSeparator, nullValue, sb);
         }
     }
 
     /// <exception cref="ArgumentOutOfRangeException">The text has no separator.</exception>
-    public static void DeserializeKeyValue(string data, Action<string, string?> setPair, char keyValueSeparator, string? nullValue)
+    public static void DeserializeKeyValue(
+        string data, Action<string, string?> setPair, char keyValueSeparator, string? nullValue)
     {
         if (data.Split(keyValueSeparator) is not [string key, string value, ..])
             throw new ArgumentOutOfRangeException(nameof(data), $"The pair \"{data}\" has no '{keyValueSeparator}'.");

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace VelmorEngine;
 
-/// <summary>Turns flat key/value data into one line of text and back. Nothing is escaped, so keep the separators out of it.</summary>
+/// <summary>
+/// Turns flat key/value data into one line of text and back. Nothing is escaped, so keep the separators out of it.
+/// </summary>
 /// <param name="recordSeparator">Stands between records.</param>
 /// <param name="pairSeparator">Stands between pairs.</param>
 /// <param name="keyValueSeparator">Stands between a key and its value.</param>
@@ -47,5 +49,6 @@ public partial class SimpleDataSerializer(char recordSeparator, char pairSeparat
 
     public void DeserializeRecords(
         string data, Action<int>? setRecordCount, Action<int, int>? setPairCount, Action<int, int, string, string?> setPair) =>
-        DeserializeRecords(data, setRecordCount, setPairCount, setPair, _recordSeparator, _pairSeparator, _keyValueSeparator, _nullValue);
+        DeserializeRecords(
+            data, setRecordCount, setPairCount, setPair, _recordSeparator, _pairSeparator, _keyValueSeparator, _nullValue);
 }

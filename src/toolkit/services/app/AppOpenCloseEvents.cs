@@ -27,7 +27,9 @@ public class AppOpenCloseEvents : Component
         remove => _onAppClose -= value;
     }
 
-    /// <summary>A quit that is no close, because the app was closed already. A window plays on without focus, and still has to save.</summary>
+    /// <summary>
+    /// A quit that is no close, because the app was closed already. A window plays on without focus, and still has to save.
+    /// </summary>
     internal static event Action? _pOnQuitWhileClosed;
 
     public static AppOpenCloseEvents? _pInstance { get; private set; }

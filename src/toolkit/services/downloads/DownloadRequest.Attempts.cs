@@ -28,7 +28,8 @@ public partial class DownloadRequest
 
     void StartLocalAttempt()
     {
-        _pDownloadLocation = _isReadingAddressedFile || hasLocalFile ? DownloadLocation.LOCAL_PERSISTANT : DownloadLocation.LOCAL_STREAMING;
+        _pDownloadLocation =
+            _isReadingAddressedFile || hasLocalFile ? DownloadLocation.LOCAL_PERSISTANT : DownloadLocation.LOCAL_STREAMING;
         string address = _isReadingAddressedFile ? _requestURL : LocalAddress(localFilePath, streamingFilePath);
         Log($"Downloading from Local file path [{address}]");
         StartAttempt(WebRequest.Get(address));

@@ -38,7 +38,8 @@ public partial class DownloadRequest
         if (!doCacheHeaderInfo || _pDownloadLocation != DownloadLocation.REMOTE) return true;
 
         Log($"Header info save location [{_persistantHeaderInfoFilePath}]");
-        return WriteCacheFile(_persistantHeaderInfoFilePath, Encoding.UTF8.GetBytes(HeaderInfoText.Write(_responseHeaders)), "header info");
+        return WriteCacheFile(
+            _persistantHeaderInfoFilePath, Encoding.UTF8.GetBytes(HeaderInfoText.Write(_responseHeaders)), "header info");
     }
 
     void AddHeaders(IEnumerable<(string, string)> headers)

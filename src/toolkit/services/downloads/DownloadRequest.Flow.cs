@@ -19,10 +19,14 @@ public partial class DownloadRequest
         _pHasBeenDownloaded = _pHasEncounteredFatalError = false;
     }
 
-    /// <summary>Prepares the request before it starts. An override calls <see cref="onPreProcessComplete"/> when it is ready.</summary>
+    /// <summary>
+    /// Prepares the request before it starts. An override calls <see cref="onPreProcessComplete"/> when it is ready.
+    /// </summary>
     public virtual void preProcessRequest() => onPreProcessComplete();
 
-    /// <summary>Checks a result. An override calls <see cref="onPostProcessComplete"/> or <see cref="FailedExternalVarification"/>.</summary>
+    /// <summary>
+    /// Checks a result. An override calls <see cref="onPostProcessComplete"/> or <see cref="FailedExternalVarification"/>.
+    /// </summary>
     public virtual void postProcessResponse() => onPostProcessComplete();
 
     public void onPreProcessComplete()
@@ -80,7 +84,8 @@ public partial class DownloadRequest
     {
         if (doLocalDownload)
         {
-            Log($"File locations [{localFilePath}] and [{streamingFilePath}] were checked for existing asset and none were found.");
+            Log($"File locations [{localFilePath}] and [{streamingFilePath}] "
+                + "were checked for existing asset and none were found.");
             Log($"No local copy of asset [{requestName}] exists. Starting download from [{_requestURL}]");
         }
         else Log($"Forcing new download from [{_requestURL}]");

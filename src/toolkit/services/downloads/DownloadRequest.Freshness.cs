@@ -44,7 +44,8 @@ public partial class DownloadRequest
         if (!DateTime.TryParse(date, CultureInfo.InvariantCulture, out _downloadTime)) _downloadTime = Time.DeviceNow;
 
         if (_responseHeaders.TryGetValue(CACHE_CONTROL_KEY, out string? cacheControl))
-            _cacheTimeout = TimeSpan.FromSeconds(cacheControl.Split(',').Select(SecondsOf).LastOrDefault(s => s is not null) ?? STALE_AT_ONCE);
+            _cacheTimeout = TimeSpan.FromSeconds(
+                cacheControl.Split(',').Select(SecondsOf).LastOrDefault(s => s is not null) ?? STALE_AT_ONCE);
         else if (!_hasCacheTimeoutBeenSet) (_cacheTimeout, doUseCacheTimeout) = (TimeSpan.Zero, false);
 
         _hasDLDateBeenSet = _hasCacheTimeoutBeenSet = true;
@@ -53,7 +54,8 @@ public partial class DownloadRequest
     /// <summary>The time-out that one directive sets, if it sets any.</summary>
     static int? SecondsOf(string directive)
     {
-        if (!directive.Contains(MAX_AGE_KEY)) return directive.Contains("no-cache") || directive.Contains("no-store") ? STALE_AT_ONCE : null;
+        if (!directive.Contains(MAX_AGE_KEY))
+            return directive.Contains("no-cache") || directive.Contains("no-store") ? STALE_AT_ONCE : null;
         if (directive.Split('=') is not [_, string number]) return null;
         return int.TryParse(number, CultureInfo.InvariantCulture, out int seconds) && seconds != 0 ? seconds : STALE_AT_ONCE;
     }

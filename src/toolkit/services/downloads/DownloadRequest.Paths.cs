@@ -10,7 +10,9 @@ public partial class DownloadRequest
     const string URL_FILENAME_REPLACEMENT = "_";
     const string HEADER_INFO_SUFFIX = "_headerInfo.txt";
 
-    /// <summary>What some file system refuses or takes for a separator. One list for all, so that packaged copies travel.</summary>
+    /// <summary>
+    /// What some file system refuses or takes for a separator. One list for all, so that packaged copies travel.
+    /// </summary>
     const string UNSAFE_FILENAME_CHARS = "\\:*\"<>|";
 
     /// <summary>File systems allow 255 bytes, and the header file's suffix has to fit as well.</summary>
@@ -68,7 +70,8 @@ public partial class DownloadRequest
     static string ToFileName(string url)
     {
         string name = URL_FILENAME_PARTS_TO_REPLACE.Aggregate(url, (text, part) => text.Replace(part, URL_FILENAME_REPLACEMENT));
-        name = string.Concat(name.Select(c => char.IsControl(c) || UNSAFE_FILENAME_CHARS.Contains(c) ? URL_FILENAME_REPLACEMENT[0] : c));
+        name = string.Concat(
+            name.Select(c => char.IsControl(c) || UNSAFE_FILENAME_CHARS.Contains(c) ? URL_FILENAME_REPLACEMENT[0] : c));
         if (Encoding.UTF8.GetByteCount(name) <= MAX_FILENAME_BYTES) return name;
 
         return name[..LONG_FILENAME_KEPT_CHARS] + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url)));

@@ -56,7 +56,9 @@ public partial class DownloadRequest : IWebRequest
 
     /// <summary>The address with the form's fields as a query, unescaped, for a person to read.</summary>
     public string _pRequestURLWithFormData =>
-        formData.Count == 0 ? _requestURL : $"{_requestURL}?{string.Join('&', formData.Select(entry => $"{entry.key}={entry.value}"))}";
+        formData.Count == 0
+            ? _requestURL
+            : $"{_requestURL}?{string.Join('&', formData.Select(entry => $"{entry.key}={entry.value}"))}";
 
     void IWebRequest.Send() => download();
 

@@ -14,11 +14,14 @@ public class GlobalDownloadQueue : VelmorMonoSingleton<GlobalDownloadQueue>
     public event Action<int>? _pOnDownloadEnded;
     public event Action? _pOnAllDownloadsEnded;
 
-    public int Download(DownloadRequest request, object? groupId = null) => _downloadQueue?.SendRequest(request, groupId) ?? NO_ID;
+    public int Download(DownloadRequest request, object? groupId = null) =>
+        _downloadQueue?.SendRequest(request, groupId) ?? NO_ID;
 
-    public int DownloadNext(DownloadRequest request, object? groupId = null) => _downloadQueue?.SendRequestNext(request, groupId) ?? NO_ID;
+    public int DownloadNext(DownloadRequest request, object? groupId = null) =>
+        _downloadQueue?.SendRequestNext(request, groupId) ?? NO_ID;
 
-    public int DownloadNow(DownloadRequest request, object? groupId = null) => _downloadQueue?.SendRequestNow(request, groupId) ?? NO_ID;
+    public int DownloadNow(DownloadRequest request, object? groupId = null) =>
+        _downloadQueue?.SendRequestNow(request, groupId) ?? NO_ID;
 
     public void CancelDownload(int downloadId) => _downloadQueue?.CancelRequest(downloadId);
 

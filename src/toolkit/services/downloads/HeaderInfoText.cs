@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>The text of the file that keeps a cached response's headers. It looks like JSON, but nothing in it is escaped.</summary>
+/// <summary>
+/// The text of the file that keeps a cached response's headers. It looks like JSON, but nothing in it is escaped.
+/// </summary>
 static class HeaderInfoText
 {
     const string NEW_LINE = "\r\n";

@@ -4,7 +4,8 @@ namespace VelmorEngine;
 
 public static partial class UserTrackingFacade
 {
-    static StoredSettingsValue<int> _userConsentState = new("UTF_UCS", StoredSettings.GetInt, StoredSettings.SetInt, defaultValue: 0);
+    static StoredSettingsValue<int> _userConsentState =
+        new("UTF_UCS", StoredSettings.GetInt, StoredSettings.SetInt, defaultValue: 0);
 
     public static event Action? _OnUserConsentStateChanged;
 

@@ -79,7 +79,8 @@ public static partial class UserTrackingFacade
         || Fail("TryGetKilnDeviceUniqueIDUserID: Unable to get device unique ID", out id);
 
     public static bool TryGetVelmorGuidUserID([NotNullWhen(true)] out string? id) =>
-        TryGetOrMakeUserID(() => Guid.NewGuid().ToString(), out id) || Fail("TryGetVelmorGuidUserID: Failed to create GUID user ID", out id);
+        TryGetOrMakeUserID(() => Guid.NewGuid().ToString(), out id)
+        || Fail("TryGetVelmorGuidUserID: Failed to create GUID user ID", out id);
 
     public static bool TryGetiOSIDFAUserID([NotNullWhen(true)] out string? id) =>
         Fail("TryGetiOSIDFAUserID: Can't use IDFA on this platform", out id);
@@ -90,7 +91,8 @@ public static partial class UserTrackingFacade
         return TryGetCachedUserID(out id);
     }
 
-    static bool TryGetCachedUserID([NotNullWhen(true)] out string? id) => (id = _pCachedUserID is "" ? null : _pCachedUserID) is not null;
+    static bool TryGetCachedUserID([NotNullWhen(true)] out string? id) =>
+        (id = _pCachedUserID is "" ? null : _pCachedUserID) is not null;
 
     static bool Fail(string message, [NotNullWhen(true)] out string? id)
     {

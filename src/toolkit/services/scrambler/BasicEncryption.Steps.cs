@@ -12,7 +12,8 @@ public partial class BasicEncryption
     const int FILLER_PERIOD = 4;
     const int FIRST_FILLER = 2;
 
-    public static string GetEncryptedHexString(string input, int idx) => ((ushort)(input[^(idx + 1)] + idx + addend)).ToString("X4");
+    public static string GetEncryptedHexString(string input, int idx) =>
+        ((ushort)(input[^(idx + 1)] + idx + addend)).ToString("X4");
 
     /// <summary>The character of a group of digits that began at an index of the digit string.</summary>
     public static string GetDecryptedHexString(string group, int idx) =>
@@ -58,13 +59,16 @@ public partial class BasicEncryption
         foreach (Wait wait in reading.Concat(Reverse(text)).Concat(sifting)) yield return wait;
 
         var plain = new StringBuilder();
-        foreach (Wait wait in Walk(count, i => plain.Append(GetDecryptedHexString2(text, count, i)), GROUP_LENGTH)) yield return wait;
+        foreach (Wait wait in Walk(count, i => plain.Append(GetDecryptedHexString2(text, count, i)), GROUP_LENGTH))
+            yield return wait;
         onComplete(plain.ToString());
     }
 
     static bool IsFiller(int position) => position % FILLER_PERIOD == FIRST_FILLER;
 
-    /// <summary>Whether a text is made of the key's letters, and of whole groups with the filler that goes before their digits.</summary>
+    /// <summary>
+    /// Whether a text is made of the key's letters, and of whole groups with the filler that goes before their digits.
+    /// </summary>
     static bool IsScrambled(string text, string key)
     {
         int fillers = (text.Length + FILLER_PERIOD - 1 - FIRST_FILLER) / FILLER_PERIOD;

@@ -18,13 +18,15 @@ public partial class BasicEncryption : Component
     /// <summary>Receives a result; null for a text that could not be unscrambled.</summary>
     public delegate void ReturnFunction(string? text);
 
-    public static BasicEncryption Instance => instance.OrNull() ?? SceneObject.Create(nameof(BasicEncryption)).Add<BasicEncryption>();
+    public static BasicEncryption Instance =>
+        instance.OrNull() ?? SceneObject.Create(nameof(BasicEncryption)).Add<BasicEncryption>();
 
     /// <summary>The letters that stand for the sixteen digits. Both sides of an exchange must have the same.</summary>
     public static string keyDefault
     {
         get;
-        set => field = IsEncryptionKeyValid(value) ? value : throw new ArgumentException("A key is 16 different letters from a to z.");
+        set => field =
+            IsEncryptionKeyValid(value) ? value : throw new ArgumentException("A key is 16 different letters from a to z.");
     } = "qhzmtbxkrwdfnpvg";
 
     /// <summary>What is added to every character's code. Both sides of an exchange must have the same.</summary>
@@ -32,13 +34,15 @@ public partial class BasicEncryption : Component
 
     public bool _pIsBusy => _isBusy;
 
-    public static bool IsEncryptionKeyValid(string? key) => key is not null && IsUsableKey(key) && key.All(char.IsAsciiLetterLower);
+    public static bool IsEncryptionKeyValid(string? key) =>
+        key is not null && IsUsableKey(key) && key.All(char.IsAsciiLetterLower);
 
     public static string EncryptImmediateFast(string input, string? keyOverride = null) =>
         RunAtOnce(Scramble, input, keyOverride)!;
 
     /// <summary>Unscrambles a text. One that the scrambler did not make gives an error in the log, and null.</summary>
-    public static string? DecryptImmediateFast(string input, string? keyOverride = null) => RunAtOnce(Unscramble, input, keyOverride);
+    public static string? DecryptImmediateFast(string input, string? keyOverride = null) =>
+        RunAtOnce(Unscramble, input, keyOverride);
 
     public static IEnumerator<Wait> Encrypt(string input) =>
         Scramble(input, keyDefault, text => instance?.encrpytionComplete(text)).GetEnumerator();
@@ -48,11 +52,15 @@ public partial class BasicEncryption : Component
 
     public string encryptImmediate(string input) => EncryptImmediateFast(input);
 
-    /// <summary>Scrambles over several frames. While another operation runs, the callback gets the input back unchanged.</summary>
+    /// <summary>
+    /// Scrambles over several frames. While another operation runs, the callback gets the input back unchanged.
+    /// </summary>
     public void encrypt(string input, ReturnFunction callback) =>
         RunInSlices(nameof(encrypt), Encrypt, ref returnOnEncryptionComplete, input, callback);
 
-    /// <summary>Unscrambles over several frames. While another operation runs, the callback gets the input back unchanged.</summary>
+    /// <summary>
+    /// Unscrambles over several frames. While another operation runs, the callback gets the input back unchanged.
+    /// </summary>
     public void decrypt(string input, ReturnFunction callback) =>
         RunInSlices(nameof(decrypt), Decrypt, ref returnOnDecryptionComplete, input, callback);
 
@@ -78,7 +86,8 @@ public partial class BasicEncryption : Component
     }
 
     void RunInSlices(
-        string verb, Func<string, IEnumerator<Wait>> operation, ref ReturnFunction? completion, string input, ReturnFunction callback)
+        string verb, Func<string, IEnumerator<Wait>> operation,
+        ref ReturnFunction? completion, string input, ReturnFunction callback)
     {
         if (_isBusy)
         {

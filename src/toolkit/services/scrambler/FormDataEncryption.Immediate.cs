@@ -6,19 +6,25 @@ public partial class FormDataEncryption
 {
     static readonly SimpleDataSerializer _queryStringParser = new('&', '=', "");
 
-    /// <summary>Scrambles the marked entries at once: each by itself, or with a name for it all packed into one new entry.</summary>
+    /// <summary>
+    /// Scrambles the marked entries at once: each by itself, or with a name for it all packed into one new entry.
+    /// </summary>
     public static void EncryptImmediate(
         List<FormDataEntry> formData, string? encryptionKeyOverride = null, string? singleEncryptedEntryKey = null)
     {
-        if (string.IsNullOrEmpty(singleEncryptedEntryKey)) Convert(formData, text => EncryptImmediateFast(text, encryptionKeyOverride));
+        if (string.IsNullOrEmpty(singleEncryptedEntryKey))
+            Convert(formData, text => EncryptImmediateFast(text, encryptionKeyOverride));
         else Pack(formData, encryptionKeyOverride, singleEncryptedEntryKey);
     }
 
-    /// <summary>Undoes <see cref="EncryptImmediate"/>. An entry that the scrambler did not make stays, with an error in the log.</summary>
+    /// <summary>
+    /// Undoes <see cref="EncryptImmediate"/>. An entry that the scrambler did not make stays, with an error in the log.
+    /// </summary>
     public static void DecryptImmediate(
         List<FormDataEntry> formData, string? encryptionKeyOverride = null, string? singleEncryptedEntryKey = null)
     {
-        if (string.IsNullOrEmpty(singleEncryptedEntryKey)) Convert(formData, text => DecryptImmediateFast(text, encryptionKeyOverride));
+        if (string.IsNullOrEmpty(singleEncryptedEntryKey))
+            Convert(formData, text => DecryptImmediateFast(text, encryptionKeyOverride));
         else Unpack(formData, encryptionKeyOverride, singleEncryptedEntryKey);
     }
 
@@ -33,7 +39,8 @@ public partial class FormDataEncryption
     static void Pack(List<FormDataEntry> formData, string? encryptionKey, string entryKey)
     {
         string packed = string.Concat(
-            formData.Where(entry => entry.doEncrypt).Select(entry => $"{EscapeSeparators(entry.key)}={WebText.Escape(entry.value)}&"));
+            formData.Where(entry => entry.doEncrypt)
+                .Select(entry => $"{EscapeSeparators(entry.key)}={WebText.Escape(entry.value)}&"));
         if (packed == "") return;
 
         string scrambled = EncryptImmediateFast(packed, encryptionKey);
@@ -53,7 +60,8 @@ public partial class FormDataEncryption
 
         formData.Remove(pack);
         _queryStringParser.DeserializePairs(
-            pairs, null, (_, key, value) => formData.Add(new FormDataEntry(Uri.UnescapeDataString(key), WebText.Unescape(value), true)));
+            pairs, null,
+            (_, key, value) => formData.Add(new FormDataEntry(Uri.UnescapeDataString(key), WebText.Unescape(value), true)));
     }
 
     /// <summary>A key is packed as it stands, but for what would keep it from coming back.</summary>

@@ -66,7 +66,8 @@ public partial class InternetTime
     string? TakeServerTime(string? date, DateTime requestTime)
     {
         Log.Info($"{LOG_TAG}GetInternetTime: Date from header: {date}");
-        if (!DateTime.TryParseExact(date, DATE_HEADER_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time))
+        CultureInfo invariant = CultureInfo.InvariantCulture;
+        if (!DateTime.TryParseExact(date, DATE_HEADER_FORMAT, invariant, DateTimeStyles.AssumeUniversal, out DateTime time))
             return $"No valid date in the response: \"{date}\"";
 
         // The server read its clock about half-way through the round trip.

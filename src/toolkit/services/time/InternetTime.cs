@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>A clock set by a web server's "date" header, which falls back on the device's own until a server has answered.</summary>
+/// <summary>
+/// A clock set by a web server's "date" header, which falls back on the device's own until a server has answered.
+/// </summary>
 public partial class InternetTime : Component
 {
     /// <summary>A site that is reserved for the public's use and belongs to no company.</summary>

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace VelmorEngine;
 
-/// <summary>Assembles an address in the order scheme, authority, path, query, and refuses a part that comes out of order.</summary>
+/// <summary>
+/// Assembles an address in the order scheme, authority, path, query, and refuses a part that comes out of order.
+/// </summary>
 public class UrlBuilder
 {
     public const string LOG_TAG = "[UrlBuilder] ";
