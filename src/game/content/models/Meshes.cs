@@ -40,7 +40,7 @@ public static class Meshes
     public static Mesh Coin => field ??= MeshBuilder.Make("Coin", TreasureShapes.Coin);
 
     /// <summary>About its centre, 0.7 across.</summary>
-    public static Mesh Orb => field ??= MeshBuilder.Make("Orb", TreasureShapes.Orb);
+    public static Mesh Orb => field ??= MeshBuilder.Make("Orb", mesh => TreasureShapes.Orb(mesh, segments: 10));
 
     /// <summary>About its centre, 1 across.</summary>
     public static Mesh Gem => field ??= MeshBuilder.Make("Gem", TreasureShapes.Gem);

@@ -24,10 +24,10 @@ static class TreasureShapes
         using (mesh.Styled(outline: 0)) mesh.Ellipsoid(default, new(0.18f, 0.24f, 0.18f), Glint, new(0, 45, 0), 4, 2);
     }
 
-    public static void Orb(MeshBuilder mesh)
+    public static void Orb(MeshBuilder mesh, int segments)
     {
         using Scope _ = mesh.Styled(gloss: 1, unlit: 0.55f);
-        mesh.Ball(default, 0.35f, Paint.Gradient(Hex(0x1450F0), Hex(0x5CB8FF), -0.6f, 1), 10, 6);
+        mesh.Ball(default, 0.35f, Paint.Gradient(Hex(0x1450F0), Hex(0x5CB8FF), -0.6f, 1), segments, bands: segments / 2 + 1);
     }
 
     public static void Gem(MeshBuilder mesh)
@@ -91,5 +91,5 @@ static class TreasureShapes
     }
 
     /// <summary>The direction in the x-y plane at a share of a full turn, from the top towards +x.</summary>
-    public static Vector3 Clock(float turns) => new(Round(turns, 1).XZ, 0);
+    static Vector3 Clock(float turns) => new(Round(turns, 1).XZ, 0);
 }
