@@ -16,7 +16,7 @@ sealed class IconRaster
 
     static readonly Vector3 TowardsLight = Vector3.Normalize(new(-0.45f, 0.65f, -0.6f));
     static readonly Vector3 GlintNormal = Vector3.Normalize(TowardsLight + Vector3.Back);
-    static readonly Vector3 Shade = new(0.72f, 0.7f, 0.8f), Sunlight = new(1.08f, 1.06f, 1.02f);
+    static readonly Vector3 Shade = new(0.8f, 0.77f, 0.84f), Sunlight = new(1.1f, 1.08f, 1.04f);
 
     readonly int _size;
     readonly Vector3[] _colors;
@@ -47,7 +47,8 @@ sealed class IconRaster
         }
 
         int[] triangles = mesh.Triangles;
-        for (int i = 0; i < triangles.Length; i += 3) Fill(corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
+        for (int i = 0; i < triangles.Length; i += 3)
+            Fill(corners[triangles[i]], corners[triangles[i + 1]], corners[triangles[i + 2]]);
     }
 
     /// <summary>Inks round everything, and more thinly wherever one shape stands well in front of another.</summary>
@@ -61,7 +62,8 @@ sealed class IconRaster
         {
             for (int x = 1, i = y * _size + 1; x < _size - 1; x++, i++)
             {
-                float farthest = MathF.Max(MathF.Max(_depths[i - 1], _depths[i + 1]), MathF.Max(_depths[i - _size], _depths[i + _size]));
+                float farthest =
+                    MathF.Max(MathF.Max(_depths[i - 1], _depths[i + 1]), MathF.Max(_depths[i - _size], _depths[i + _size]));
                 if (farthest <= _depths[i] + step) continue;
 
                 if (farthest == Empty) InkBehind(isInked, x, y, width * _size, float.MaxValue);
@@ -106,7 +108,8 @@ sealed class IconRaster
         if (area <= 0) return;
 
         const float SeamOverlap = 1e-4f;
-        Vector3 min = Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place)), max = Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place));
+        Vector3 min = Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place));
+        Vector3 max = Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place));
         for (int y = Math.Max(0, (int)min.Y); y < _size && y < max.Y; y++)
         {
             for (int x = Math.Max(0, (int)min.X); x < _size && x < max.X; x++)
@@ -118,7 +121,8 @@ sealed class IconRaster
                 if (ofA < -SeamOverlap || ofB < -SeamOverlap || ofC < -SeamOverlap || depth >= _depths[i]) continue;
 
                 _depths[i] = depth;
-                _colors[i] = Lit(ofA * a.Color + ofB * b.Color + ofC * c.Color, ofA * a.Normal + ofB * b.Normal + ofC * c.Normal, a.Finish);
+                _colors[i] = Lit(ofA * a.Color + ofB * b.Color + ofC * c.Color, ofA * a.Normal + ofB * b.Normal + ofC * c.Normal,
+                    a.Finish);
             }
         }
     }
@@ -128,7 +132,7 @@ sealed class IconRaster
     {
         const float GlintStrength = 0.3f;
         normal = normal.Normalized;
-        Vector3 light = Vector3.Lerp(Shade, Sunlight, Maths.SmoothStep(-0.1f, 0.9f, Vector3.Dot(normal, TowardsLight)));
+        Vector3 light = Vector3.Lerp(Shade, Sunlight, Maths.SmoothStep(-0.2f, 0.85f, Vector3.Dot(normal, TowardsLight)));
         float glint = GlintStrength * finish.Gloss * Maths.SmoothStep(0.95f, 0.995f, Vector3.Dot(normal, GlintNormal));
         return Vector3.Min(Vector3.One, color * Vector3.Lerp(light, Vector3.One, finish.Unlit) + new Vector3(glint));
     }

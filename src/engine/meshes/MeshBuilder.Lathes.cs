@@ -35,11 +35,14 @@ public sealed partial class MeshBuilder
         Lathe([(0, 0), (radius, 0), (radius, height), (0, height)], paint, segments);
     }
 
-    /// <summary>A shallow dome towards +z with no back and no outline, to lie on another shape: an eye, a spot, a button.</summary>
+    /// <summary>
+    /// A shallow dome towards +z with no back and no outline, to lie on another shape: an eye, a spot, a button.
+    /// </summary>
     public void Lens(Vector3 center, Vector3 radii, Paint paint, Vector3 turn = default, int segments = 10)
     {
         const float FlatDepth = 0.2f;
-        using Scope style = Styled(outline: 0, facet: 0), place = At(center, turn, radii), tipped = At(default, new Vector3(90, 0, 0));
+        using Scope style = Styled(outline: 0, facet: 0), place = At(center, turn, radii);
+        using Scope tipped = At(default, new Vector3(90, 0, 0));
         Lathe(radii.Z <= radii.X * FlatDepth ? [(1, 0), (0, 1)] : [(1, 0), (0.7f, 0.7f), (0, 1)], paint, segments);
     }
 

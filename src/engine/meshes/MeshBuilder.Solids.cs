@@ -33,7 +33,8 @@ public sealed partial class MeshBuilder
     public void Slab(Vector2[] outline, float thickness, Paint paint, float bevel = 0)
     {
         float half = thickness / 2;
-        (float Inset, float Z)[] levels = [(0, -half), (bevel, -half), (0, bevel - half), (0, half - bevel), (bevel, half), (0, half)];
+        (float Inset, float Z)[] levels =
+            [(0, -half), (bevel, -half), (0, bevel - half), (0, half - bevel), (bevel, half), (0, half)];
         Skin(levels.Length, outline.Length, (ring, segment) =>
         {
             if (ring == 0 || ring == levels.Length - 1) return new Vector3(0, 0, levels[ring].Z);
@@ -46,8 +47,11 @@ public sealed partial class MeshBuilder
         }, paint);
     }
 
-    /// <summary>A ball of 20, 80 or 320 even triangles, for a detail of 0, 1 or 2. With chance it is tumbled and made lumpy.</summary>
-    public void Icosphere(Vector3 center, Vector3 radii, Paint paint, int detail = 1, Random? chance = null, float lumpiness = 0.1f)
+    /// <summary>
+    /// A ball of 20, 80 or 320 even triangles, for a detail of 0, 1 or 2. With chance it is tumbled and made lumpy.
+    /// </summary>
+    public void Icosphere(
+        Vector3 center, Vector3 radii, Paint paint, int detail = 1, Random? chance = null, float lumpiness = 0.1f)
     {
         var (points, faces) = Icospheres[detail];
         if (chance is not null)
@@ -84,7 +88,8 @@ public sealed partial class MeshBuilder
             foreach (Face face in coarse)
             {
                 int ab = Between(face.A, face.B), bc = Between(face.B, face.C), ca = Between(face.C, face.A);
-                faces.AddRange(Triangle(face.A, ab, ca), Triangle(face.B, bc, ab), Triangle(face.C, ca, bc), Triangle(ab, bc, ca));
+                faces.AddRange(
+                    Triangle(face.A, ab, ca), Triangle(face.B, bc, ab), Triangle(face.C, ca, bc), Triangle(ab, bc, ca));
             }
 
             return ([.. points], [.. faces]);

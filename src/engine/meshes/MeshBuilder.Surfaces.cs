@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kiln;
 
 public sealed partial class MeshBuilder
@@ -57,6 +59,8 @@ public sealed partial class MeshBuilder
         AddSurface(points, faces, paint);
     }
 
+    // Nearly all building happens at start-up, before the runtime would get round to optimising these loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddSurface(Vector3[] points, Face[] faces, Paint paint)
     {
         bool isMirrored = IsMirrored;
@@ -94,6 +98,7 @@ public sealed partial class MeshBuilder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static (Vector3[] OfFaces, Vector3[] OfPoints) NormalsOf(Vector3[] points, Face[] faces, bool isMirrored)
     {
         var ofFaces = new Vector3[faces.Length];

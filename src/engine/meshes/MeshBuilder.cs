@@ -1,8 +1,9 @@
 namespace Kiln;
 
 /// <summary>
-/// Gathers coloured shapes into one mesh. Shapes take the current place and style, which <see cref="At(Vector3, Vector3, float)"/>
-/// and <see cref="Styled"/> change for the length of a <c>using</c> block. Turns are Euler angles in degrees.
+/// Gathers coloured shapes into one mesh. Shapes take the current place and style, which
+/// <see cref="At(Vector3, Vector3, float)"/> and <see cref="Styled"/> change for the length of a <c>using</c> block.
+/// Turns are Euler angles in degrees.
 /// </summary>
 public sealed partial class MeshBuilder
 {

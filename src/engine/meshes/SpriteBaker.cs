@@ -25,7 +25,8 @@ public sealed record SpriteBaker
     /// <summary>Bakes a model at rest: only the named parts, or without names all of it.</summary>
     public Sprite Bake(Model model, params string[] partNames) => Bake(model.Name, builder =>
     {
-        IEnumerable<ModelPart> parts = partNames.Length == 0 ? model.Parts : partNames.Select(name => model.Parts[model.IndexOf(name)]);
+        IEnumerable<ModelPart> parts =
+            partNames.Length == 0 ? model.Parts : partNames.Select(name => model.Parts[model.IndexOf(name)]);
         foreach (Mesh mesh in parts.Select(part => part.Mesh).OfType<Mesh>()) builder.Append(mesh);
     });
 
@@ -33,7 +34,8 @@ public sealed record SpriteBaker
     {
         Mesh seen = MeshBuilder.Make(name, builder =>
         {
-            using MeshBuilder.Scope tipped = builder.At(default, new(-Pitch, 0, 0)), turned = builder.At(default, new(0, 180 - Yaw, 0));
+            using MeshBuilder.Scope tipped = builder.At(default, new(-Pitch, 0, 0));
+            using MeshBuilder.Scope turned = builder.At(default, new(0, 180 - Yaw, 0));
             shapes(builder);
         });
 

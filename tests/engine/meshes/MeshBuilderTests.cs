@@ -7,7 +7,8 @@ public class MeshBuilderTests
         ["ellipsoid"] = (mesh => mesh.Ellipsoid(Vector3.One, new(1, 2, 0.5f), Color.Red, new(20, 30, 40), 48, 32), 4.19f),
         ["cylinder"] = (mesh => mesh.Cylinder(default, 1, 2, Color.Red, 48), 6.28f),
         ["upright cone"] = (mesh => mesh.Cone(default, new(0, 3, 0), 1, Color.Red, 48), 3.61f),
-        ["bent tube"] = (mesh => mesh.Tube(MeshBuilder.Spline(30, default, new(0, 0, 5), new(0, 5, 5)), 0.1f, 0.1f, Color.Red, 48), 0.32f),
+        ["bent tube"] = (mesh => mesh.Tube(MeshBuilder.Spline(30, default, new(0, 0, 5), new(0, 5, 5)), 0.1f, 0.1f, Color.Red,
+            48), 0.32f),
         ["box"] = (mesh => mesh.Box(default, new(1, 2, 3), Color.Red, bevel: 0), 6),
         ["bevelled box"] = (mesh => mesh.Box(default, new(2, 2, 2), Color.Red, bevel: 0.2f), 7.56f),
         ["slab"] = (mesh => mesh.Slab([new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)], 1, Color.Red, bevel: 0.2f), 3.7f),
@@ -32,7 +33,8 @@ public class MeshBuilderTests
 
         Assert.Equal(volume, VolumeOf(plain), volume * 0.02f);
         Assert.Equal(4 * volume, VolumeOf(four), volume * 0.08f);
-        Assert.All(four.Triangles.Chunk(3), corners => Assert.True(Vector3.Dot(Front(four, corners), four.Normals[corners[0]]) > 0));
+        Assert.All(
+            four.Triangles.Chunk(3), corners => Assert.True(Vector3.Dot(Front(four, corners), four.Normals[corners[0]]) > 0));
     }
 
     [Fact]
@@ -53,7 +55,8 @@ public class MeshBuilderTests
     [Fact]
     public void Smooth_faces_share_vertices_except_where_the_paint_changes()
     {
-        Mesh ball = MeshBuilder.Make("ball", mesh => mesh.Ball(default, 1, Paint.Bands(Color.Red, Color.Blue), segments: 6, bands: 2));
+        Mesh ball =
+            MeshBuilder.Make("ball", mesh => mesh.Ball(default, 1, Paint.Bands(Color.Red, Color.Blue), segments: 6, bands: 2));
 
         Assert.Equal(2 * (1 + 6), ball.Positions.Length);
         Assert.All(ball.Triangles.Chunk(3), corners => Assert.Single(corners.Select(corner => ball.Colors[corner]).Distinct()));
@@ -75,7 +78,9 @@ public class MeshBuilderTests
     }
 
     static Vector3 Front(Mesh mesh, int[] corners) =>
-        Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]], mesh.Positions[corners[2]] - mesh.Positions[corners[0]]);
+        Vector3.Cross(
+            mesh.Positions[corners[1]] - mesh.Positions[corners[0]], mesh.Positions[corners[2]] - mesh.Positions[corners[0]]);
 
-    static float VolumeOf(Mesh mesh) => mesh.Triangles.Chunk(3).Sum(corners => Vector3.Dot(mesh.Positions[corners[0]], Front(mesh, corners))) / 6;
+    static float VolumeOf(Mesh mesh) =>
+        mesh.Triangles.Chunk(3).Sum(corners => Vector3.Dot(mesh.Positions[corners[0]], Front(mesh, corners))) / 6;
 }

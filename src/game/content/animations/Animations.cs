@@ -28,6 +28,6 @@ public static class Animations
     /// <summary>Bounces its object on its parent's origin.</summary>
     public static AnimatorController Marker => field ??= PropAnimations.Marker();
 
-    /// <summary>Floats and rocks its object about its parent's origin, as suits a padlock.</summary>
+    /// <summary>Floats and rocks its object about its parent's origin, tipped up to the camera, as suits a padlock.</summary>
     public static AnimatorController Hover => field ??= PropAnimations.Hover();
 }

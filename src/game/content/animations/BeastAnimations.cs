@@ -19,7 +19,8 @@ static class BeastAnimations
 
     static void MoveWolf(Pose pose, float t)
     {
-        float stride = pose.Stride(FullStrideSpeed), howl = Hold(0, 0.2f, 0.8f, 1, pose.Occasion(everySeconds: 11, lastingSeconds: 1.8f));
+        float stride = pose.Stride(FullStrideSpeed);
+        float howl = Hold(0, 0.2f, 0.8f, 1, pose.Occasion(everySeconds: 11, lastingSeconds: 1.8f));
         Pose standing = pose.Weighted(1 - stride), trotting = pose.Weighted(stride);
         Stand(standing, breathSeconds: 0.9f);
         standing[Rig.Head].Pitch(-38 * howl);

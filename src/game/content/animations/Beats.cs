@@ -30,11 +30,12 @@ static class Beats
     public static void CrossEyes(this Pose pose) => pose[Rig.Eyes].Pitch(Faces.KnockedOutTurn.X);
 
     /// <summary>A looping "Idle" that runs faster with "MoveSpeed": one round takes the given time at the top speed.</summary>
-    public static AnimatorState Gait(float seconds, float topSpeed, float slowestRate, PoseFunction pose) => new(Idle, seconds, pose)
-    {
-        Loops = true,
-        Rate = animator => Maths.Lerp(slowestRate, 1, animator.GetSmoothed(MoveSpeed) / topSpeed),
-    };
+    public static AnimatorState Gait(float seconds, float topSpeed, float slowestRate, PoseFunction pose) =>
+        new(Idle, seconds, pose)
+        {
+            Loops = true,
+            Rate = animator => Maths.Lerp(slowestRate, 1, animator.GetSmoothed(MoveSpeed) / topSpeed),
+        };
 
     /// <summary>How much of a gait shows: none while standing, and all of it from the given speed on.</summary>
     public static float Stride(this Pose pose, float fullAtSpeed) =>

@@ -55,7 +55,8 @@ static class FarmerAnimations
         Flutter(pose, 24 + 9 * lag);
     }
 
-    static void Step(PartMover leg, float t) => leg.Pitch(52 * Wave(t)).Move(0, 0.2f * MathF.Max(0, -Wave(t + 0.25f)), -0.14f * Wave(t));
+    static void Step(PartMover leg, float t) =>
+        leg.Pitch(52 * Wave(t)).Move(0, 0.2f * MathF.Max(0, -Wave(t + 0.25f)), -0.14f * Wave(t));
 
     // She leans into the load and steadies it with her free hand.
     static void Carry(Pose pose)
@@ -108,10 +109,11 @@ static class FarmerAnimations
     // He is first seen a quarter of the way in, already reeling.
     static void Topple(Pose pose, float t)
     {
-        float fall = Easings.Evaluate(Ease.OutBounce, Maths.InverseLerp(0.25f, 0.85f, t)), loss = Maths.InverseLerp(0.25f, 0.9f, t);
+        float fall = Easings.Evaluate(Ease.OutBounce, Maths.InverseLerp(0.25f, 0.85f, t));
+        float loss = Maths.InverseLerp(0.25f, 0.9f, t);
         pose[Rig.Root].Pitch(-62 * fall).Move(0, 0.35f * fall + 0.7f * Arc(0.22f, 0.5f, t), fall);
         pose[Rig.Head].Pitch(16 * fall).Roll(14 * Wave(3 * t) * (1.2f - t));
-        pose[Rig.Hat].Move(0.9f * loss, 1.1f * loss + 1.2f * Arc(0, 1, loss), 0.4f * loss + 2.4f * Arc(0, 1, loss)).Yaw(400 * loss);
+        pose[Rig.Hat].Move(new Vector3(0.9f, 1.1f, 0.4f) * loss + new Vector3(0, 1.2f, 2.4f) * Arc(0, 1, loss)).Yaw(400 * loss);
         Sprawl(pose.Weighted(fall));
         pose[Rig.LeftLeg].Pitch(-45 * fall);
         pose[Rig.RightLeg].Pitch(-30 * fall);

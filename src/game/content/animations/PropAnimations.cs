@@ -6,6 +6,7 @@ namespace TuvIsland.Content;
 static class PropAnimations
 {
     const string Splash = "Splash";
+    const float LeanFromCamera = 24;
 
     public static AnimatorController DisplayedItem() => new(
         new AnimatorState(Idle, 1) { Loops = true, Transitions = [AnimatorTransition.OnTrigger(Splash, Splash)] },
@@ -22,7 +23,7 @@ static class PropAnimations
     public static AnimatorController Hover() => Loop("Hover", 4.8f, (target, t) =>
     {
         target.Transform.LocalPosition = Vector3.Up * 0.18f * Wave(2 * t);
-        target.Transform.LocalRotation = Quaternion.Euler(0, 14 * Wave(t), 3 * Wave(t + 0.2f));
+        target.Transform.LocalRotation = Quaternion.Euler(LeanFromCamera, 14 * Wave(t), 3 * Wave(t + 0.2f));
     });
 
     static AnimatorController Loop(string name, float seconds, ClipFunction motion) =>

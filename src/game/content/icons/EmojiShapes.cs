@@ -17,7 +17,8 @@ static class EmojiShapes
         mesh.BothSides(() => Line(mesh, new(0.17f, 0.2f), new(0.36f, 0.42f), new(0.55f, 0.2f)));
         using (mesh.At(new Vector3(0, -0.28f, Front)))
         {
-            IEnumerable<Vector2> grin = Enumerable.Range(0, 13).Select(i => Round(0.25f + i / 24f, 0.54f).XZ + new Vector2(0, 0.16f));
+            IEnumerable<Vector2> grin =
+                Enumerable.Range(0, 13).Select(i => Round(0.25f + i / 24f, 0.54f).XZ + new Vector2(0, 0.16f));
             mesh.Slab([.. grin], 0.01f, Mouth);
         }
 

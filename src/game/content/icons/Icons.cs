@@ -5,7 +5,8 @@ public static class Icons
 {
     static readonly SpriteBaker Front = new() { Ink = Palette.Ink };
     static readonly SpriteBaker Tipped = Front with { Pitch = 15 };
-    static readonly SpriteBaker Portrait = Front with { Size = 192, Pitch = 18, InkWidth = 0.026f };
+    static readonly SpriteBaker Portrait = Front with { Size = 192, Pitch = 24, InkWidth = 0.026f };
+    static readonly SpriteBaker FullFigure = Front with { Pitch = 30, InkWidth = 0.034f };
     static readonly Dictionary<Color, Sprite> RivalPortraits = [];
 
     public static Sprite Coin => field ??= (Front with { Yaw = 14, Pitch = 8 }).Bake(Meshes.Coin);
@@ -36,7 +37,8 @@ public static class Icons
 
     public static Sprite QuestGiver => field ??= Head(Models.QuestGiver, Color.White);
 
-    public static Sprite Windmill => field ??= (Tipped with { Yaw = 15, InkWidth = 0.03f }).Bake("Windmill", SymbolShapes.Windmill);
+    public static Sprite Windmill =>
+        field ??= (Tipped with { Yaw = 15, InkWidth = 0.03f }).Bake("Windmill", SymbolShapes.Windmill);
 
     /// <summary>A square of land with a tree on it.</summary>
     public static Sprite Chunk => field ??= (Front with { Yaw = 45, Pitch = 30 }).Bake("Chunk", SymbolShapes.Chunk);
@@ -60,13 +62,14 @@ public static class Icons
 
     public static Sprite RivalLeaderOf(Color team)
     {
-        if (!RivalPortraits.TryGetValue(team, out Sprite? portrait)) RivalPortraits[team] = portrait = Head(Models.RivalLeader, team);
+        if (!RivalPortraits.TryGetValue(team, out Sprite? portrait))
+            RivalPortraits[team] = portrait = Head(Models.RivalLeader, team);
         return portrait;
     }
 
     static Sprite Head(Model model, Color tint) => (Portrait with { Tint = tint }).Bake(model, Rig.Head, Rig.Hat, Rig.Eyes);
 
-    static Sprite Follower(Color team, Mesh ornament) => (Front with { Pitch = 24, Tint = team, InkWidth = 0.034f }).Bake("Tuv", mesh =>
+    static Sprite Follower(Color team, Mesh ornament) => (FullFigure with { Tint = team }).Bake("Tuv", mesh =>
     {
         foreach (ModelPart part in Models.Tuv.Parts) mesh.Append(part.Mesh!);
         mesh.Append(ornament);

@@ -67,11 +67,16 @@ static class SymbolShapes
         using (mesh.At(new(-1.9f, 0, 1), default, 0.8f)) mesh.Rock(seed: 1);
     }
 
-    /// <summary>A rod with fully rounded ends, painted by the heights at which it stands.</summary>
+    /// <summary>A rod with fully rounded ends.</summary>
     static void Stick(MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Paint paint)
     {
-        mesh.Rod(from, to, radius, radius, paint, Sides);
-        foreach (Vector3 end in (Vector3[])[from, to])
-            mesh.Ball(end, radius, new Paint(spot => paint.At(spot with { Position = end + spot.Position * radius })), Sides, 10);
+        const int RingsPerEnd = 6;
+        Quaternion turn = Quaternion.FromTo(Vector3.Up, to - from);
+        mesh.Skin(2 * RingsPerEnd, Sides, (ring, side) =>
+        {
+            bool isAtStart = ring < RingsPerEnd;
+            var (girth, height) = float.SinCosPi((isAtStart ? ring : ring - 1) / (2f * RingsPerEnd - 2));
+            return (isAtStart ? from : to) + turn * Round((float)side / Sides, girth, -height) * radius;
+        }, paint);
     }
 }

@@ -56,10 +56,12 @@ public static class Meshes
     /// <summary>3.4 tall and 3 across.</summary>
     public static Mesh Crystal => field ??= MeshBuilder.Make("Crystal", TreasureShapes.Crystal);
 
-    /// <summary>Lies just above the ground from 3 to 5 ahead of the origin and points along +z, so that it circles the leader.</summary>
+    /// <summary>
+    /// Lies just above the ground from 3 to 5 ahead of the origin and points along +z, so that it circles the leader.
+    /// </summary>
     public static Mesh GroundArrow => field ??= MeshBuilder.Make("Ground arrow", MarkerShapes.GroundArrow);
 
-    /// <summary>A round arrow, 2.6 tall, that points down at the origin.</summary>
+    /// <summary>A flat arrow, 3.4 tall and alike on both sides, that points down at the origin.</summary>
     public static Mesh Marker => field ??= MeshBuilder.Make("Marker", MarkerShapes.Marker);
 
     /// <summary>A ring of the renderer's colour round a faint disc, for <see cref="Materials.Ring"/>.</summary>

@@ -33,7 +33,8 @@ public sealed class PartRider : Component
         Transform.Rotation = Transform.Rotation.Facing(forward, up);
         if (!TakesScale) return;
 
-        Vector3 scale = new Vector3(right.Length(), up.Length(), forward.Length()) / (Transform.Parent?.WorldScale ?? Vector3.One);
+        Vector3 scale =
+            new Vector3(right.Length(), up.Length(), forward.Length()) / (Transform.Parent?.WorldScale ?? Vector3.One);
         if (scale.AllFinite) Transform.LocalScale = scale;
     }
 }

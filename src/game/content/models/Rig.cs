@@ -9,5 +9,6 @@ public static class Rig
     public const string LeftLeg = "LeftLeg", RightLeg = "RightLeg", LeftHindLeg = "LeftHindLeg", RightHindLeg = "RightHindLeg";
 
     /// <summary>The lengths of a snake, from the neck to the tail.</summary>
-    public static readonly IReadOnlyList<string> Coils = [.. Enumerable.Range(0, SnakeModel.CoilCount).Select(number => $"Coil{number}")];
+    public static readonly IReadOnlyList<string> Coils =
+        [.. Enumerable.Range(0, SnakeModel.CoilCount).Select(number => $"Coil{number}")];
 }

@@ -41,18 +41,24 @@ static class Faces
         mesh.Tube(path, radius, radius, color, segments: 3);
     }
 
-    /// <summary>Adds <see cref="Rig.Eyes"/>: a pair of eyes, and hidden in the head a pair of crosses to take their place.</summary>
+    /// <summary>
+    /// Adds <see cref="Rig.Eyes"/>: a pair of eyes, and hidden in the head a pair of crosses to take their place.
+    /// </summary>
     /// <param name="model">The model that gets the part.</param>
     /// <param name="carrier">The part that wears the eyes.</param>
     /// <param name="head">The place of the head.</param>
     /// <param name="rightEye">The place of the right eye on the head.</param>
     /// <param name="eye">Draws the right eye.</param>
-    public static void Eyes(this ModelBuilder model, string carrier, Matrix4x4 head, Matrix4x4 rightEye, Action<MeshBuilder> eye)
+    /// <param name="sink">
+    /// How far below the eyes they turn. Eyes that sit high on a head need some, or the crosses would show.
+    /// </param>
+    public static void Eyes(
+        this ModelBuilder model, string carrier, Matrix4x4 head, Matrix4x4 rightEye, Action<MeshBuilder> eye, float sink = 0)
     {
-        // Far enough behind the eyes for a half turn to hide them, and level with them so that a blink shuts them in place.
+        // Far enough behind the eyes for a half turn to hide them, and about level with them so that a blink shuts them in place.
         const float PivotDepth = 0.27f;
         Matrix4x4 place = rightEye * head;
-        Vector3 pivot = place.Translation with { X = 0 } + Vector3.Back * PivotDepth;
+        Vector3 pivot = place.Translation with { X = 0 } - new Vector3(0, sink, PivotDepth);
         MeshBuilder mesh = model.Part(Rig.Eyes, pivot, carrier);
         mesh.BothSides(() =>
         {

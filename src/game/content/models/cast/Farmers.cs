@@ -17,7 +17,9 @@ static class Farmers
     static readonly Vector3 Shoulder = new(0.48f, 1.78f, 0), FreeHand = new(1, 1.2f, 0.2f), ToolHand = new(1.12f, 1.5f, 0.42f);
     static readonly Color Nose = Hex(0xF59A78);
 
-    /// <summary>A model with only a joint at its feet, which carries body and legs. Nothing in it is tinted unless it says so.</summary>
+    /// <summary>
+    /// A model with only a joint at its feet, which carries body and legs. Nothing in it is tinted unless it says so.
+    /// </summary>
     public static ModelBuilder Begin(string name)
     {
         var model = new ModelBuilder(name) { Finish = Finish.Plain with { Tint = 0 } };
@@ -32,7 +34,9 @@ static class Farmers
             mesh.Ellipsoid(new(0.32f, 0.19f, 0.15f), new(0.26f, 0.2f, 0.4f), boot, new(0, 12, 0), 7, 4);
         });
 
-    /// <summary>Both arms, and in the right hand a long handle. The tool's head is drawn with the handle's top at the origin.</summary>
+    /// <summary>
+    /// Both arms, and in the right hand a long handle. The tool's head is drawn with the handle's top at the origin.
+    /// </summary>
     public static void Arms(ModelBuilder model, Color sleeve, Color hand, Action<MeshBuilder> toolHead)
     {
         MeshBuilder left = model.Part(Rig.LeftArm, Shoulder with { X = -Shoulder.X }, Rig.Body);
@@ -57,12 +61,14 @@ static class Farmers
     {
         Paint cloth = Paint.Bands(apron.Shaded(0.7f), apron, apron, shirt).WithTint(spot => spot.Band < 3 ? apronTint : 0);
         using (mesh.At(default, default, new Vector3(1, 1, 0.88f)))
-            mesh.Lathe([(0, 0.66f), (0.76f, 0.7f), (0.74f, 1.05f), (0.62f, 1.5f), (0.54f, 1.85f), (0.3f, 2.08f), (0, 2.1f)], cloth, 12);
+            mesh.Lathe(
+                [(0, 0.66f), (0.76f, 0.7f), (0.74f, 1.05f), (0.62f, 1.5f), (0.54f, 1.85f), (0.3f, 2.08f), (0, 2.1f)], cloth, 12);
 
         using (mesh.Styled(outline: 0))
         {
             mesh.Box(new(0, 1.08f, 0.62f), new(0.56f, 0.34f, 0.08f), Cream, new(-8, 0, 0));
-            using (mesh.Styled(tint: apronTint)) mesh.Box(new(0, 1.62f, 0.47f), new(0.62f, 0.5f, 0.12f), apron, new(-12, 0, 0), bevel: 0);
+            using (mesh.Styled(tint: apronTint))
+                mesh.Box(new(0, 1.62f, 0.47f), new(0.62f, 0.5f, 0.12f), apron, new(-12, 0, 0), bevel: 0);
         }
 
         mesh.Ellipsoid(new(0, 2, 0.06f), new(0.52f, 0.17f, 0.5f), scarf, default, 8, 4);
@@ -84,7 +90,9 @@ static class Farmers
     public static void Eyes(ModelBuilder model) =>
         model.Eyes(Rig.Head, HeadPlace, Placement(new(0.28f, 0.05f, 0.64f), new(-4, 21, 0), 0.155f), Faces.BeadEye);
 
-    /// <summary>A wide hat about the origin. Its bands are underside, edge, three rings of the brim, hat band and crown.</summary>
+    /// <summary>
+    /// A wide hat about the origin. Its bands are underside, edge, three rings of the brim, hat band and crown.
+    /// </summary>
     public static void Hat(MeshBuilder mesh, Paint paint)
     {
         using Scope _ = mesh.Styled(facet: 0.35f);

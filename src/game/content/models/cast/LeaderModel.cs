@@ -8,12 +8,12 @@ namespace TuvIsland.Content;
 static class LeaderModel
 {
     static readonly Color Hair = Hex(0x8A3F1E), Boots = Hex(0xE8503C), Scarf = Hex(0xFF6450), Gloves = Hex(0xFFC93A);
-    static readonly Color StrawShade = Hex(0xF0B845), Blush = Hex(0xFF8F86), Lips = Hex(0x8A2F2F);
+    static readonly Color StrawShade = Hex(0xF0B845), Blush = Hex(0xFF8F86), Lips = Hex(0x8A2F2F), Rim = Hex(0xF4D49A);
 
     static readonly Paint Wicker = new(spot => spot.Band switch
     {
-        4 => WoodLight,
-        > 4 => WoodDark,
+        4 or 5 => Rim,
+        > 5 => Lerp(WoodDark, Wood, spot.Position.XZ.Length() * 2),
         _ => (spot.Band + spot.Segment) % 2 == 0 ? Wood : WoodLight,
     });
 
@@ -34,7 +34,8 @@ static class LeaderModel
     static void Basket(MeshBuilder mesh)
     {
         using Scope place = mesh.At(new(0, 0.95f, -1.02f), new(-24, 0, 0)), style = mesh.Styled(facet: 0.5f);
-        mesh.Lathe([(0, 0), (0.4f, 0), (0.51f, 0.35f), (0.58f, 0.7f), (0.62f, 1.02f), (0.62f, 1.16f), (0, 0.85f)], Wicker, 10);
+        mesh.Lathe(
+            [(0, 0), (0.4f, 0), (0.51f, 0.35f), (0.58f, 0.7f), (0.62f, 1), (0.66f, 1.14f), (0.5f, 1.16f), (0, 0.8f)], Wicker, 10);
     }
 
     static void Head(MeshBuilder mesh)
@@ -45,14 +46,15 @@ static class LeaderModel
         mesh.BothSides(() =>
         {
             mesh.Ellipsoid(new(0.86f, -0.32f, -0.1f), new(0.22f, 0.35f, 0.22f), Hair, new(0, 0, 35), 6, 4);
-            using (mesh.Styled(unlit: 0.6f)) mesh.Lens(new(0.46f, -0.18f, 0.525f), new(0.13f, 0.085f, 0.035f), Blush, new(12, 38, 0), 8);
+            using (mesh.Styled(unlit: 0.6f))
+                mesh.Lens(new(0.46f, -0.18f, 0.525f), new(0.13f, 0.085f, 0.035f), Blush, new(12, 38, 0), 8);
         });
     }
 
     static void Hat(MeshBuilder mesh)
     {
         using Scope head = mesh.At(Farmers.HeadPlace);
-        using (mesh.At(new(0, 0.46f, -0.12f), new(-10, 0, -5)))
+        using (mesh.At(new(0, 0.46f, -0.12f), new(-16, 0, -5)))
             Farmers.Hat(mesh, Paint.Bands(StrawShade, StrawShade, Straw, StrawShade, Straw, Palette.Player, Straw));
 
         using Scope pinned = mesh.At(new(-0.5f, 0.8f, 0.27f), new(40, -48, 0), 0.46f), plain = mesh.Styled(outline: 0);

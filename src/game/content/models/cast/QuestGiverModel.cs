@@ -46,7 +46,8 @@ static class QuestGiverModel
             mesh.Lathe([(0, -0.95f), (0.34f, -0.62f), (0.58f, -0.2f), (0.5f, 0), (0, 0.05f)], White);
 
         mesh.Ellipsoid(new(0, -0.06f, 0.66f), new(0.17f, 0.14f, 0.14f), Nose, default, 7, 4);
-        Vector3[] hair = Spline(7, new(-0.62f, 0, 0.05f), new(-0.42f, 0.02f, -0.4f), new(0.42f, 0.02f, -0.4f), new(0.62f, 0, 0.05f));
+        Vector3[] hair =
+            Spline(7, new(-0.62f, 0, 0.05f), new(-0.42f, 0.02f, -0.4f), new(0.42f, 0.02f, -0.4f), new(0.62f, 0, 0.05f));
         mesh.Tube(hair, 0.25f, 0.25f, White);
 
         using Scope plain = mesh.Styled(outline: 0);
@@ -65,7 +66,8 @@ static class QuestGiverModel
     {
         mesh.Rod(new(0.6f, 1.55f, 0), new(1, 1.25f, 0.35f), 0.24f, 0.2f, Sleeve);
         mesh.Ball(new(1.1f, 1.25f, 0.5f), 0.21f, Palette.Skin, 7, 4);
-        Vector3[] hook = Spline(7, new(1.16f, 2.2f, 0.5f), new(1.26f, 2.55f, 0.5f), new(1.56f, 2.57f, 0.5f), new(1.66f, 2.25f, 0.5f));
+        Vector3[] hook =
+            Spline(7, new(1.16f, 2.2f, 0.5f), new(1.26f, 2.55f, 0.5f), new(1.56f, 2.57f, 0.5f), new(1.66f, 2.25f, 0.5f));
         mesh.Tube([new(1.15f, 0.03f, 0.6f), .. hook], 0.075f, 0.075f, WoodDark, segments: 5);
     }
 }

@@ -7,7 +7,7 @@ namespace TuvIsland.Content;
 /// <summary>A lilac-grey rhino in three plates of armour, with a golden horn.</summary>
 static class RhinoModel
 {
-    static readonly Matrix4x4 HeadPlace = Placement(new(0, 1.65f, 1.5f), new(4, 0, 0));
+    static readonly Matrix4x4 HeadPlace = Placement(new(0, 1.65f, 1.5f), new(-3, 0, 0));
     static readonly Color Plate = Hex(0x9290B2), PlateEdge = Hex(0x655884), Face = Hex(0xBAB8CE), Snout = Hex(0xCCCADC);
     static readonly Color Brow = Hex(0x4E4368);
     static readonly Paint Hide = Paint.Gradient(Hex(0x9A98B4), Hex(0xC4C2D6), -0.6f, 0.8f);
@@ -20,7 +20,8 @@ static class RhinoModel
         var model = new ModelBuilder("Rhino") { Facet = 0.6f };
         Body(model.Part(Rig.Body, new(0, 1.4f, -0.5f)));
         Head(model.Part(Rig.Head, new(0, 1.7f, 0.95f), Rig.Body));
-        model.Eyes(Rig.Head, HeadPlace, Placement(new(0.56f, 0.34f, 0.57f), new(-24, 46, 0), 0.22f), eye => eye.AngryEye(White, Brow));
+        model.Eyes(Rig.Head, HeadPlace, Placement(new(0.56f, 0.34f, 0.57f), new(-24, 46, 0), 0.22f),
+            eye => eye.AngryEye(White, Brow), sink: 0.1f);
 
         MeshBuilder tail = model.Part(Rig.Tail, new(0, 1.9f, -2.3f), Rig.Body);
         tail.Tube([new(0, 1.9f, -2.25f), new(0, 1.78f, -2.62f), new(0, 1.4f, -2.76f)], 0.11f, 0.08f, Plate, segments: 4);
@@ -37,7 +38,8 @@ static class RhinoModel
         foreach (var (z, radius) in Plates)
         {
             using Scope _ = mesh.At(new(0, 1.84f, z), new(90, 0, 0), new Vector3(radius, 1, radius * 0.88f));
-            mesh.Lathe([(0, -0.36f), (0.92f, -0.38f), (1, -0.28f), (0.94f, 0.3f), (0, 0.4f)], Paint.Bands(Plate, PlateEdge, Plate), 10);
+            mesh.Lathe(
+                [(0, -0.36f), (0.92f, -0.38f), (1, -0.28f), (0.94f, 0.3f), (0, 0.4f)], Paint.Bands(Plate, PlateEdge, Plate), 10);
         }
     }
 
@@ -63,6 +65,7 @@ static class RhinoModel
         mesh.Lathe([(0, 0), (0.46f, 0), (0.4f, 0.45f), (0.5f, 1.2f), (0, 1.5f)], Rhino, segments: 7);
 
         using Scope plain = mesh.Styled(outline: 0);
-        for (int toe = -1; toe <= 1; toe++) mesh.Ellipsoid(Round(toe * 0.1f, 0.4f, 0.13f), new(0.13f, 0.14f, 0.12f), Cream, default, 5, 3);
+        for (int toe = -1; toe <= 1; toe++)
+            mesh.Ellipsoid(Round(toe * 0.1f, 0.4f, 0.13f), new(0.13f, 0.14f, 0.12f), Cream, default, 5, 3);
     }
 }

@@ -26,7 +26,8 @@ static class RivalLeaderModel
 
     static void Cape(MeshBuilder mesh)
     {
-        using Scope place = mesh.At(new(0, 2.02f, -0.3f), new(24, 0, 0), new Vector3(1, 1, 0.3f)), style = mesh.Styled(facet: 0.5f);
+        using Scope place = mesh.At(new(0, 2.02f, -0.3f), new(24, 0, 0), new Vector3(1, 1, 0.3f));
+        using Scope style = mesh.Styled(facet: 0.5f);
         Paint cloth = Paint.Bands(Felt, Cravat, White).WithTint(spot => spot.Band > 1 ? 1 : 0);
         mesh.Lathe([(0, -1.4f), (1, -1.5f), (0.96f, -1.34f), (0.76f, -0.6f), (0.5f, 0), (0, 0.05f)], cloth, 12, ribs: 0.18f);
     }
@@ -39,15 +40,17 @@ static class RivalLeaderModel
         {
             mesh.Stroke([new(0.13f, 0.19f, 0.68f), new(0.43f, 0.3f, 0.54f)], 0.05f, Ink);
             using (mesh.Styled(unlit: 0.5f))
-                mesh.Tube(Spline(5, new(0.06f, -0.22f, 0.68f), new(0.32f, -0.3f, 0.66f), new(0.6f, -0.14f, 0.6f)), 0.115f, 0.04f, Hair, 5);
+                mesh.Tube(Spline(5, new(0.06f, -0.22f, 0.68f), new(0.32f, -0.3f, 0.66f), new(0.6f, -0.14f, 0.6f)), 0.115f, 0.04f,
+                    Hair, 5);
         });
     }
 
     static void Hat(MeshBuilder mesh)
     {
-        Paint felt = Paint.Bands(FeltShade, White, Felt, FeltShade, Felt, White, Felt).WithTint(spot => spot.Band is 1 or 5 ? 1 : 0);
+        Paint felt =
+            Paint.Bands(FeltShade, White, Felt, FeltShade, Felt, White, Felt).WithTint(spot => spot.Band is 1 or 5 ? 1 : 0);
         using Scope head = mesh.At(Farmers.HeadPlace);
-        using (mesh.At(new(0, 0.46f, -0.12f), new(-11, 0, 7))) Farmers.Hat(mesh, felt);
+        using (mesh.At(new(0, 0.46f, -0.12f), new(-16, 0, 7))) Farmers.Hat(mesh, felt);
         mesh.Leaf(new(-0.58f, 0.58f, 0), new(-25, 0, 32), 1.2f, 0.21f, Plume);
     }
 

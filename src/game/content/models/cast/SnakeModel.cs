@@ -26,7 +26,8 @@ static class SnakeModel
         Neck(model.Part(Rig.Neck, Joint(0), Rig.Body));
         Head(model.Part(Rig.Head, new(0, 2.35f, 1.1f), Rig.Neck));
         ForkedTongue(model.Part(Rig.Tongue, Vector3.Transform(new Vector3(0, -0.25f, 0.4f), HeadPlace), Rig.Head));
-        model.Eyes(Rig.Head, HeadPlace, Placement(new(0.37f, 0.27f, 0.45f), new(-32, 36, 0), 0.25f), eye => eye.AngryEye(EyeWhite, Brow));
+        model.Eyes(Rig.Head, HeadPlace, Placement(new(0.37f, 0.27f, 0.45f), new(-32, 36, 0), 0.25f),
+            eye => eye.AngryEye(EyeWhite, Brow), sink: 0.16f);
         return model.Build();
     }
 
@@ -46,15 +47,17 @@ static class SnakeModel
         }, Paint.Bands(Palette.Snake, Band, Palette.Snake));
 
         // The ball fills the gap that a bend opens; an outline on it would show as a seam.
-        using (mesh.Styled(outline: 0)) mesh.Ball(Joint(number), RadiusAt(number) * 0.98f, Palette.Snake, 7, 4);
+        using (mesh.Styled(outline: 0)) mesh.Ball(Joint(number), RadiusAt(number) * 0.98f, Palette.Snake, 6, 4);
         if (number == CoilCount - 1)
             mesh.Ellipsoid(Joint(CoilCount) + new Vector3(0, 0.06f, -0.12f), new(0.15f, 0.14f, 0.28f), Band, default, 6, 4);
     }
 
     static void Neck(MeshBuilder mesh)
     {
-        Vector3[] path = Spline(11, Joint(0), new(0, 0.6f, 1.2f), new(0, 1.25f, 1.25f), new(0, 1.85f, 0.98f), new(0, 2.45f, 1.12f));
-        var scales = new Paint(spot => spot.Segment is 3 or 4 ? Belly : spot.Band % 3 == 0 && spot.Band > 0 ? Band : Palette.Snake);
+        Vector3[] path =
+            Spline(11, Joint(0), new(0, 0.6f, 1.2f), new(0, 1.25f, 1.25f), new(0, 1.85f, 0.98f), new(0, 2.45f, 1.12f));
+        var scales =
+            new Paint(spot => spot.Segment is 3 or 4 ? Belly : spot.Band % 3 == 0 && spot.Band > 0 ? Band : Palette.Snake);
         mesh.Tube(path, 0.41f, 0.31f, scales, segments: 8);
     }
 

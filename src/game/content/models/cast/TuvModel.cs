@@ -8,7 +8,7 @@ namespace TuvIsland.Content;
 static class TuvModel
 {
     /// <summary>The body leans back, which turns its face towards the camera.</summary>
-    public static readonly Matrix4x4 Lean = Placement(new(0, 0.02f, 0.2f), new(-15, 0, 0));
+    public static readonly Matrix4x4 Lean = Placement(new(0, 0.04f, 0.24f), new(-19, 0, 0));
 
     const int Segments = 14, ZigzagRing = 2;
 
@@ -37,10 +37,11 @@ static class TuvModel
         using (mesh.Styled(gloss: 0.45f)) mesh.Skin(Profile.Length, Segments, PeelPoint, Peel);
 
         using Scope untinted = mesh.Styled(tint: 0);
-        Vector3[] root = Spline(5, new(0, 0.42f, -0.35f), new(0.08f, 0.46f, -0.78f), new(0.2f, 0.74f, -1), new(0.26f, 0.98f, -0.9f));
+        Vector3[] root = Spline(5, new(0, 0.42f, -0.35f), new(0.04f, 0.52f, -0.8f), new(0.28f, 0.8f, -1), new(0.5f, 1, -0.85f));
         mesh.Tube(root, 0.17f, 0.03f, Cream, segments: 4);
         mesh.BothSides(() => mesh.Lens(new(0.45f, 0.79f, 0.512f), new(0.1f, 0.062f, 0.019f), Blush, new(0, 42, 0), segments: 6));
-        mesh.Stroke([new(-0.12f, 0.8f, 0.665f), new(-0.05f, 0.745f, 0.675f), new(0.05f, 0.745f, 0.675f), new(0.12f, 0.8f, 0.665f)],
+        mesh.Stroke(
+            [new(-0.12f, 0.8f, 0.665f), new(-0.05f, 0.745f, 0.675f), new(0.05f, 0.745f, 0.675f), new(0.12f, 0.8f, 0.665f)],
             0.03f, Ink);
     }
 

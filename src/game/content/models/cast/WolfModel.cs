@@ -8,7 +8,8 @@ namespace TuvIsland.Content;
 static class WolfModel
 {
     static readonly Matrix4x4 HeadPlace = Placement(new(0, 2.05f, 1.35f), new(-10, 0, 0));
-    static readonly Color Dark = Hex(0x454E7C), Pale = Hex(0xF2F4FA), InnerEar = Hex(0xFF9FB0), Amber = Hex(0xFFD83A), Brow = Hex(0x2E3358);
+    static readonly Color Dark = Hex(0x454E7C), Pale = Hex(0xF2F4FA), InnerEar = Hex(0xFF9FB0);
+    static readonly Color Amber = Hex(0xFFD83A), Brow = Hex(0x2E3358);
     static readonly Paint Coat = Paint.Gradient(Hex(0x8E9CC4), Dark, 1, 2.3f);
     static readonly Paint Muzzle = Paint.Gradient(Pale, Hex(0xB4C0DE), -0.1f, 0.3f);
 
@@ -18,7 +19,8 @@ static class WolfModel
         Body(model.Part(Rig.Body, new(0, 1.3f, -0.2f)));
         Head(model.Part(Rig.Head, new(0, 1.75f, 0.95f), Rig.Body));
         Jaw(model.Part(Rig.Jaw, new(0, 1.7f, 1.6f), Rig.Head));
-        model.Eyes(Rig.Head, HeadPlace, Placement(new(0.33f, 0.22f, 0.52f), new(-22, 30, 0), 0.2f), eye => eye.AngryEye(Amber, Brow));
+        model.Eyes(Rig.Head, HeadPlace, Placement(new(0.33f, 0.22f, 0.52f), new(-22, 30, 0), 0.2f),
+            eye => eye.AngryEye(Amber, Brow), sink: 0.08f);
         Tail(model.Part(Rig.Tail, new(0, 1.5f, -1.35f), Rig.Body));
         model.Pair(Rig.LeftLeg, Rig.RightLeg, new(0.42f, 1.2f, 0.55f), Rig.Body, mesh =>
         {
@@ -33,7 +35,8 @@ static class WolfModel
         return model.Build();
     }
 
-    static void Paw(MeshBuilder mesh, float z) => mesh.Ellipsoid(new(0.45f, 0.17f, z), new(0.24f, 0.18f, 0.32f), Pale, default, 6, 4);
+    static void Paw(MeshBuilder mesh, float z) =>
+        mesh.Ellipsoid(new(0.45f, 0.17f, z), new(0.24f, 0.18f, 0.32f), Pale, default, 6, 4);
 
     static void Body(MeshBuilder mesh)
     {
@@ -67,7 +70,8 @@ static class WolfModel
     {
         using Scope place = mesh.At(HeadPlace);
         mesh.Rod(new(0, -0.42f, 0.25f), new(0, -0.54f, 0.85f), 0.24f, 0.13f, Pale, segments: 5);
-        using (mesh.Styled(outline: 0)) mesh.Ellipsoid(new(0, -0.38f, 0.7f), new(0.13f, 0.05f, 0.3f), InnerEar, new(12, 0, 0), 6, 2);
+        using (mesh.Styled(outline: 0))
+            mesh.Ellipsoid(new(0, -0.38f, 0.7f), new(0.13f, 0.05f, 0.3f), InnerEar, new(12, 0, 0), 6, 2);
     }
 
     static void Tail(MeshBuilder mesh) => mesh.Tube(

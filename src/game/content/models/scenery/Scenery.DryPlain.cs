@@ -8,7 +8,8 @@ public static partial class Scenery
 {
     static readonly Paint SaguaroSkin = Paint.Gradient(Hex(0x2E8C58), Hex(0x78C468), 0, 3.8f);
     static readonly Paint DryLeaves = Paint.Gradient(Hex(0x5E8C34), Hex(0xB8CC50), -0.5f, 0.9f);
-    static readonly Color Sandstone = Hex(0xD8744A), SandstoneDark = Hex(0xB85A3E), SandstoneLight = Hex(0xF0A06C), Bone = Hex(0xFFF6E4);
+    static readonly Color Sandstone = Hex(0xD8744A), SandstoneDark = Hex(0xB85A3E);
+    static readonly Color SandstoneLight = Hex(0xF0A06C), Bone = Hex(0xFFF6E4);
 
     /// <summary>About 4 tall, with its arms spread towards the camera.</summary>
     public static void Saguaro(this MeshBuilder mesh, int seed)
@@ -18,7 +19,8 @@ public static partial class Scenery
         mesh.BothSides(() =>
         {
             float y = chance.Around(1.55f, 0.45f), top = y + chance.Around(1.25f, 0.25f);
-            mesh.Tube([new(0.3f, y, 0), new(0.95f, y, 0), new(1.25f, y + 0.35f, 0), new(1.28f, top, 0)], 0.31f, 0.33f, SaguaroSkin);
+            mesh.Tube(
+                [new(0.3f, y, 0), new(0.95f, y, 0), new(1.25f, y + 0.35f, 0), new(1.28f, top, 0)], 0.31f, 0.33f, SaguaroSkin);
         });
         if (chance.Next(2) == 0) mesh.Lathe([(0, 3.75f), (0.4f, 4.08f), (0, 4)], FlowerDark, 10, ribs: 0.45f);
     }
@@ -43,10 +45,12 @@ public static partial class Scenery
     {
         const int Sides = 7;
         using Scope _ = mesh.Varied(seed, out Random chance, facet: 1, sizeSpread: 0.2f);
-        (float Radius, float Y)[] strata = [(1.35f, 0), (1.15f, 0.6f), (1, 0.72f), (1.02f, 1.25f), (0.85f, 1.4f), (0.8f, 1.85f), (0, 1.95f)];
+        (float Radius, float Y)[] strata =
+            [(1.35f, 0), (1.15f, 0.6f), (1, 0.72f), (1.02f, 1.25f), (0.85f, 1.4f), (0.8f, 1.85f), (0, 1.95f)];
         float[] bulges = [.. Enumerable.Range(0, Sides).Select(side => chance.Around(1, 0.2f))];
         float height = chance.Around(1, 0.25f);
-        mesh.Skin(strata.Length, Sides, (ring, side) => Round((float)side / Sides, strata[ring].Radius * bulges[side], strata[ring].Y * height),
+        mesh.Skin(strata.Length, Sides, (ring, side) => Round((float)side / Sides, strata[ring].Radius * bulges[side],
+            strata[ring].Y * height),
             Paint.Bands(SandstoneDark, SandstoneLight, Sandstone, SandstoneLight, Sandstone, SandstoneLight));
         mesh.Icosphere(new(1.4f, 0.15f, 0.5f), new(0.55f, 0.45f, 0.5f), Sandstone, 0, chance, lumpiness: 0.15f);
     }
@@ -65,7 +69,8 @@ public static partial class Scenery
                 mesh.Tube([default, new(0.55f, 0.15f, 0), new(0.72f, 0.6f, 0), new(0.42f, 1, 0)], 0.1f, 0.05f, Bone, segments: 4);
             }
 
-            mesh.Tube([new(0.25f, 0.45f, 0.72f), new(0.7f, 0.52f, 0.7f), new(0.85f, 0.9f, 0.8f)], 0.13f, 0.02f, WoodLight, segments: 4);
+            mesh.Tube(
+                [new(0.25f, 0.45f, 0.72f), new(0.7f, 0.52f, 0.7f), new(0.85f, 0.9f, 0.8f)], 0.13f, 0.02f, WoodLight, segments: 4);
             mesh.Lens(new(0.17f, 0.54f, 0.98f), new(0.1f, 0.12f, 0.019f), Ink, new(-55, 50, 0), segments: 6);
         });
     }

@@ -8,14 +8,22 @@ public static partial class Scenery
 {
     static readonly Paint Grass = Paint.Gradient(Hex(0x4E9E44), Hex(0x72C050), 0, 0.6f);
     static readonly Paint Hay = Paint.Gradient(Hex(0xB88C40), Hex(0xF0D888), 0, 0.7f);
-    static readonly Paint Frond = Paint.Gradient(Hex(0x20784C), Hex(0x58B860), 0, 0.6f);
+    static readonly Paint OldFrond = new(spot => Lerp(Hex(0x1C6C48), Hex(0x3C9C54), spot.Position.Z));
+    static readonly Paint YoungFrond = new(spot => Lerp(Hex(0x2C8850), Hex(0x74CC68), spot.Position.Z));
     static readonly Color DaisyEye = Hex(0xFFC02E);
 
-    /// <summary>Flat blades that lean away from the camera, so the builder must not be turned. For <see cref="Materials.GroundCover"/>.</summary>
-    public static void Tuft(this MeshBuilder mesh, int seed) => mesh.Blades(seed, Grass, count: 3, height: 0.62f, halfWidth: 0.12f);
+    static readonly Vector3[] FrondOutline =
+        [default, new(-0.3f, 0, 0.55f), new(-0.24f, 0, 0.86f), new(0, 0, 1), new(0.24f, 0, 0.86f), new(0.3f, 0, 0.55f)];
+
+    /// <summary>
+    /// Flat blades that lean away from the camera, so the builder must not be turned. For <see cref="Materials.GroundCover"/>.
+    /// </summary>
+    public static void Tuft(this MeshBuilder mesh, int seed) =>
+        mesh.Blades(seed, Grass, count: 3, height: 0.62f, halfWidth: 0.12f);
 
     /// <inheritdoc cref="Tuft"/>
-    public static void DryGrass(this MeshBuilder mesh, int seed) => mesh.Blades(seed, Hay, count: 5, height: 0.85f, halfWidth: 0.07f);
+    public static void DryGrass(this MeshBuilder mesh, int seed) =>
+        mesh.Blades(seed, Hay, count: 5, height: 0.85f, halfWidth: 0.07f);
 
     /// <summary>Three small flowers of one colour, close to the ground. For <see cref="Materials.GroundCover"/>.</summary>
     public static void Flowers(this MeshBuilder mesh, int seed)
@@ -25,7 +33,8 @@ public static partial class Scenery
         Color petal = chance.Pick(Hex(0xFFFFF0), Hex(0xFFFFF0), Hex(0xFFFFF0), BlossomLight, Hex(0xFFE868), Hex(0xB8D0FF));
         for (int flower = 0; flower < 3; flower++)
         {
-            using Scope place = mesh.At(Round(flower / 3f, chance.Around(0.5f, 0.2f), 0.15f), default, chance.Around(0.9f, 0.15f));
+            using Scope place =
+                mesh.At(Round(flower / 3f, chance.Around(0.5f, 0.2f), 0.15f), default, chance.Around(0.9f, 0.15f));
             for (float i = 0; i < Petals; i++)
             {
                 mesh.Patch(petal, default, Round((i - 0.42f) / Petals, 0.2f), Round((i - 0.18f) / Petals, 0.28f),
@@ -36,15 +45,18 @@ public static partial class Scenery
         }
     }
 
+    /// <summary>A low rosette of round leaves. For <see cref="Materials.GroundCover"/>.</summary>
     public static void Fern(this MeshBuilder mesh, int seed)
     {
-        const int Fronds = 7;
+        const int Fronds = 5;
         using Scope _ = mesh.Varied(seed, out Random chance, facet: 0, sizeSpread: 0.2f);
-        for (float i = 0; i < Fronds; i++)
+        for (int i = 0; i < 2 * Fronds; i++)
         {
-            float reach = chance.Around(1, 0.15f);
-            mesh.Patch(Frond, default, Round((i - 0.36f) / Fronds, reach * 0.55f, 0.45f), Round(i / Fronds, reach, 0.55f),
-                Round((i + 0.36f) / Fronds, reach * 0.55f, 0.45f));
+            // The upper ring comes second, because ground cover is drawn in order and not by depth.
+            bool isUpper = i >= Fronds;
+            var turn = new Vector3(isUpper ? -42 : -16, (i + (isUpper ? 0.5f : 0)) * 360 / Fronds, 0);
+            using Scope place = mesh.At(Vector3.Up * 0.05f, turn, chance.Around(isUpper ? 0.68f : 0.9f, 0.08f));
+            mesh.Patch(isUpper ? YoungFrond : OldFrond, FrondOutline);
         }
     }
 

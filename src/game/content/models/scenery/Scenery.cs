@@ -49,7 +49,8 @@ public static partial class Scenery
     }
 
     /// <summary>A fence between two points of the ground.</summary>
-    public static void Fence(this MeshBuilder mesh, Vector3 from, Vector3 to, int seed) => FarmShapes.Fence(mesh, from, to, Seeded(seed));
+    public static void Fence(this MeshBuilder mesh, Vector3 from, Vector3 to, int seed) =>
+        FarmShapes.Fence(mesh, from, to, Seeded(seed));
 
     public static void Starfish(this MeshBuilder mesh, int seed)
     {
@@ -70,14 +71,16 @@ public static partial class Scenery
     }
 
     /// <summary>A value that lies within a spread of a middle.</summary>
-    internal static float Around(this Random chance, float middle, float spread) => middle + spread * (2 * chance.NextSingle() - 1);
+    internal static float Around(this Random chance, float middle, float spread) =>
+        middle + spread * (2 * chance.NextSingle() - 1);
 
     static T Pick<T>(this Random chance, params ReadOnlySpan<T> choices) => choices[chance.Next(choices.Length)];
 
     // Generators with neighbouring seeds begin alike, so the seed is scrambled first.
     static Random Seeded(int seed) => new((int)(BitOperations.Crc32C(0x9E3779B9, (uint)seed) >> 1));
 
-    static Scope Varied(this MeshBuilder mesh, int seed, out Random chance, float facet, float sizeSpread = 0.12f, float yawSpread = 180)
+    static Scope Varied(
+        this MeshBuilder mesh, int seed, out Random chance, float facet, float sizeSpread = 0.12f, float yawSpread = 180)
     {
         chance = Seeded(seed);
         Scope scope = mesh.At(default, new(0, chance.Around(0, yawSpread), 0), chance.Around(1, sizeSpread));

@@ -15,7 +15,8 @@ static class BuildingShapes
     public static void Windmill(MeshBuilder mesh)
     {
         using Scope _ = mesh.Styled(facet: 0.8f);
-        mesh.Lathe([(2.25f, 0), (2.15f, 0.8f), (2, 0.85f), (1.75f, 2.9f), (1.86f, 2.9f), (1.83f, 3.15f), (1.7f, 3.15f), (1.45f, 5.2f)],
+        mesh.Lathe(
+            [(2.25f, 0), (2.15f, 0.8f), (2, 0.85f), (1.75f, 2.9f), (1.86f, 2.9f), (1.83f, 3.15f), (1.7f, 3.15f), (1.45f, 5.2f)],
             Paint.Bands(Footing, Footing, Plaster, Wood, Wood, Wood, Plaster));
         mesh.Lathe([(0, 5.1f), (1.9f, 5.05f), (1.9f, 5.25f), (1.3f, 6.3f), (0, 7.3f)], Paint.Bands(WoodDark, WoodDark, Roof));
         mesh.Ball(new(0, 7.35f, 0), 0.22f, Palette.Coin);
@@ -32,7 +33,8 @@ static class BuildingShapes
             using Scope _ = mesh.At(default, new(0, 0, 45 + sail * 90));
             mesh.Box(new(0, 1.75f, 0.04f), new(0.18f, 3.5f, 0.16f), WoodDark, bevel: 0);
             mesh.Box(new(0.56f, 2.15f, -0.02f), new(1, 2.5f, 0.05f), Sailcloth, bevel: 0);
-            for (int slat = 0; slat < 4; slat++) mesh.Box(new(0.55f, 0.92f + slat * 0.82f, 0), new(1.12f, 0.09f, 0.13f), Wood, bevel: 0);
+            for (int slat = 0; slat < 4; slat++)
+                mesh.Box(new(0.55f, 0.92f + slat * 0.82f, 0), new(1.12f, 0.09f, 0.13f), Wood, bevel: 0);
         }
     }
 
@@ -47,7 +49,8 @@ static class BuildingShapes
         mesh.Lathe([(0, 8.55f), (1.3f, 8.5f), (1.3f, 8.65f), (0.6f, 9.35f), (0, 9.7f)], Paint.Bands(Iron, Iron, Roof), Sides);
         mesh.Ball(new(0, 9.8f, 0), 0.22f, Palette.Coin);
 
-        mesh.Tube([.. Enumerable.Range(0, Sides + 1).Select(i => Round((i + 0.5f) / Sides, 1.72f, 7.6f))], 0.06f, 0.06f, Sailcloth, 4);
+        mesh.Tube(
+            [.. Enumerable.Range(0, Sides + 1).Select(i => Round((i + 0.5f) / Sides, 1.72f, 7.6f))], 0.06f, 0.06f, Sailcloth, 4);
         for (int i = 0; i < Sides; i++)
         {
             float turns = (i + 0.5f) / Sides;

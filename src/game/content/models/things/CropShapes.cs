@@ -13,7 +13,7 @@ static class CropShapes
     public static void Cactus(MeshBuilder mesh)
     {
         Root(mesh);
-        using (mesh.At(new(0, 0.34f, 0), new(-8, 0, 0), 1.65f)) mesh.Cactus();
+        using (mesh.At(new(0, 0.34f, 0), default, 1.65f)) mesh.Cactus();
     }
 
     public static void Flower(MeshBuilder mesh)
@@ -28,7 +28,7 @@ static class CropShapes
     public static void Herb(MeshBuilder mesh)
     {
         Root(mesh);
-        using (mesh.At(new(0, 0.3f, 0), new(-16, 0, 0), 1.6f)) mesh.Herb();
+        using (mesh.At(new(0, 0.3f, 0), new(-8, 0, 0), 1.6f)) mesh.Herb();
     }
 
     public static void Soil(MeshBuilder mesh)
@@ -43,7 +43,8 @@ static class CropShapes
         }, Earth);
 
         for (int row = -1; row <= 1; row++)
-            mesh.Tube([new(-0.88f, 0.12f, row * 0.62f), new(0, 0.17f, row * 0.66f), new(0.88f, 0.12f, row * 0.62f)], 0.15f, 0.15f, Furrow, 5);
+            mesh.Tube([new(-0.88f, 0.12f, row * 0.62f), new(0, 0.17f, row * 0.66f), new(0.88f, 0.12f, row * 0.62f)], 0.15f, 0.15f,
+                Furrow);
 
         using Scope _ = mesh.Styled(facet: 1);
         mesh.Icosphere(new(0.7f, 0.22f, 0.9f), new(0.11f), Clod, detail: 0);

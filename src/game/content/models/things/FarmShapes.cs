@@ -14,7 +14,8 @@ static class FarmShapes
     {
         Paint staves = Paint.Stripes(Wood, StaveShade);
         using Scope _ = mesh.Styled(facet: 0.6f);
-        mesh.Lathe([(0.46f, 0), (0.55f, 0.25f), (0.58f, 0.38f), (0.58f, 0.85f), (0.55f, 0.98f), (0.47f, 1.22f), (0.4f, 1.16f), (0, 1.16f)],
+        mesh.Lathe([(0.46f, 0), (0.55f, 0.25f), (0.58f, 0.38f), (0.58f, 0.85f), (0.55f, 0.98f), (0.47f, 1.22f), (0.4f, 1.16f),
+            (0, 1.16f)],
             Paint.Bands(staves, Hoop, staves, Hoop, staves, staves, WoodLight), segments: 10);
     }
 

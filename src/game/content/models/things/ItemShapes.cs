@@ -17,7 +17,8 @@ static class ItemShapes
     public static void Egg(MeshBuilder mesh)
     {
         using Scope _ = mesh.Styled(gloss: Gloss, unlit: 0.2f);
-        mesh.Lathe([(0, 0), (0.22f, 0.05f), (0.37f, 0.2f), (0.42f, 0.42f), (0.37f, 0.68f), (0.25f, 0.9f), (0.12f, 1), (0, 1.03f)], Shell, 12);
+        mesh.Lathe([(0, 0), (0.22f, 0.05f), (0.37f, 0.2f), (0.42f, 0.42f), (0.37f, 0.68f), (0.25f, 0.9f), (0.12f, 1), (0, 1.03f)],
+            Shell, 12);
 
         (float Y, float Radius, float Pitch)[] rows = [(0.3f, 0.385f, 12), (0.54f, 0.39f, -11), (0.78f, 0.31f, -28)];
         for (int i = 0; i < 15; i++)
@@ -36,7 +37,8 @@ static class ItemShapes
             new(-0.02f, 0.2f, 0), new(0.18f, 0, 0),
         ];
         float[] radii = [0.26f, 0.3f, 0.3f, 0.27f, 0.2f, 0.12f, 0.012f];
-        using Scope style = mesh.Styled(gloss: Gloss, unlit: 0.2f), flattened = mesh.At(default, default, new Vector3(1, 1, 0.8f));
+        using Scope style = mesh.Styled(gloss: Gloss, unlit: 0.2f);
+        using Scope flattened = mesh.At(default, default, new Vector3(1, 1, 0.8f));
         mesh.Tube(path, share => radii[Maths.RoundToInt(share * (radii.Length - 1))], Ivory, segments: 8);
     }
 

@@ -1,6 +1,5 @@
 using static Kiln.Color;
 using static Kiln.MeshBuilder;
-using static TuvIsland.Content.Palette;
 
 namespace TuvIsland.Content;
 
@@ -14,16 +13,15 @@ static class MarkerShapes
 
     public static void GroundArrow(MeshBuilder mesh)
     {
-        using Scope place = mesh.At(new(0, 0.35f, 4), new(-90, 180, 0), 1.05f), style = mesh.Styled(unlit: 0.75f, facet: 1);
-        Paint paint = Paint.Bands(Orange, Orange, Orange, White, Paint.Gradient(Orange, Yellow, -1.2f, 0.3f));
-        mesh.Slab(ArrowOutline, thickness: 0.3f, paint, bevel: 0.11f);
+        using (mesh.At(new(0, 0.35f, 4), new(-90, 180, 0), 1.05f)) Arrow(mesh, thickness: 0.3f);
     }
 
     public static void Marker(MeshBuilder mesh)
     {
-        using Scope style = mesh.Styled(gloss: 1, unlit: 0.5f, facet: 0.4f);
-        mesh.Lathe([(0, 0), (1, 1.3f), (0.92f, 1.42f), (0.42f, 1.42f), (0.42f, 2.5f), (0.34f, 2.6f), (0, 2.6f)],
-            Paint.Bands(Paint.Gradient(Orange, Yellow, 0, 1.3f), White, Yellow, Paint.Gradient(Orange, Yellow, 1.2f, 2.2f), White, Yellow), 12);
+        // It is drawn out in length, because the camera sees it from above.
+        const float Stretch = 1.6f;
+        using Scope _ = mesh.At(Vector3.Up * ArrowOutline[0].Y * Stretch, new(180, 0, 0), new Vector3(1.15f, Stretch, 1));
+        Arrow(mesh, thickness: 0.35f);
     }
 
     public static void LeaderRing(MeshBuilder mesh)
@@ -33,5 +31,12 @@ static class MarkerShapes
         using Scope _ = mesh.Styled(unlit: 1, outline: 0);
         mesh.Lathe([(Radius + 0.18f, Y), (Radius + 0.04f, Y), (FillRadius, Y), (0, Y)],
             Paint.Bands(White, White, glow).WithTint(spot => spot.Band == 1 ? 1 : 0), segments: 36);
+    }
+
+    static void Arrow(MeshBuilder mesh, float thickness)
+    {
+        using Scope _ = mesh.Styled(unlit: 0.75f, facet: 1);
+        Paint face = Paint.Gradient(Orange, Yellow, -1.2f, 0.3f);
+        mesh.Slab(ArrowOutline, thickness, Paint.Bands(face, White, Orange, White, face), bevel: 0.11f);
     }
 }

@@ -15,7 +15,9 @@ static class Plants
     static readonly Paint HerbLeaf = Paint.Gradient(HerbDark, HerbLight, 0, 0.8f);
     static readonly Color CactusBloom = Hex(0xFFD23A);
 
-    /// <summary>A flat, pointed leaf that grows along y and faces z before it is turned. It is painted from height 0 to 1.</summary>
+    /// <summary>
+    /// A flat, pointed leaf that grows along y and faces z before it is turned. It is painted from height 0 to 1.
+    /// </summary>
     public static void Leaf(this MeshBuilder mesh, Vector3 foot, Vector3 turn, float length, float halfWidth, Paint paint) =>
         mesh.Blade([(0, 0), (0.95f, 0.3f), (0.85f, 0.62f), (0, 1)], foot, turn, length, halfWidth, paint);
 
@@ -40,7 +42,8 @@ static class Plants
     {
         for (int i = 0; i < petals; i++)
         {
-            mesh.Blade([(0, 0), (1, 0.62f), (0.66f, 0.92f), (0, 1)], default, new(72, i * 360f / petals, 0), 0.66f, 1.45f / petals, Petal);
+            mesh.Blade([(0, 0), (1, 0.62f), (0.66f, 0.92f), (0, 1)], default, new(72, i * 360f / petals, 0), 0.66f,
+                1.45f / petals, Petal);
         }
 
         mesh.Ellipsoid(new(0, 0.13f, 0), new(0.23f, 0.16f, 0.23f), Pollen, default, 8, 4);
@@ -57,7 +60,8 @@ static class Plants
         });
     }
 
-    static void Blade(this MeshBuilder mesh, (float, float)[] profile, Vector3 foot, Vector3 turn, float length, float halfWidth, Paint paint)
+    static void Blade(
+        this MeshBuilder mesh, (float, float)[] profile, Vector3 foot, Vector3 turn, float length, float halfWidth, Paint paint)
     {
         using Scope _ = mesh.At(foot, turn, new Vector3(halfWidth * 1.41f, length, halfWidth * 0.36f));
         mesh.Lathe(profile, paint, segments: 4);

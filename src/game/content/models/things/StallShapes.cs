@@ -48,7 +48,8 @@ static class StallShapes
         for (int i = -1; i <= 1; i++)
         {
             using Scope place = mesh.At(new Vector3(i * Spacing, 0.24f, 0.3f)), style = mesh.Styled(facet: 0.7f);
-            mesh.Lathe([(0.76f, 0), (0.72f, 0.18f), (0.5f, 0.28f), (0.48f, 0.8f), (0.76f, 0.96f), (0.76f, 1.1f), (0.62f, 1.12f), (0, 1.16f)],
+            mesh.Lathe([(0.76f, 0), (0.72f, 0.18f), (0.5f, 0.28f), (0.48f, 0.8f), (0.76f, 0.96f), (0.76f, 1.1f), (0.62f, 1.12f),
+                (0, 1.16f)],
                 Paint.Bands(Marble, Marble, Marble, Marble, Palette.Coin, Palette.Coin, Velvet), segments: 10);
         }
 

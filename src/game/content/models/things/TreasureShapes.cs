@@ -14,10 +14,11 @@ static class TreasureShapes
 
     public static void Coin(MeshBuilder mesh)
     {
-        using Scope style = mesh.Styled(gloss: 1, unlit: 0.35f, facet: 0.8f);
+        using Scope style = mesh.Styled(gloss: 1, unlit: 0.5f, facet: 0.8f);
         using (mesh.At(default, new(90, 0, 0)))
         {
-            mesh.Lathe([(0, -0.06f), (0.33f, -0.06f), (0.38f, -0.1f), (0.5f, -0.07f), (0.5f, 0.07f), (0.38f, 0.1f), (0.33f, 0.06f), (0, 0.06f)],
+            mesh.Lathe([(0, -0.06f), (0.33f, -0.06f), (0.38f, -0.1f), (0.5f, -0.07f), (0.5f, 0.07f), (0.38f, 0.1f),
+                (0.33f, 0.06f), (0, 0.06f)],
                 Paint.Bands(Palette.Coin, GoldDark, GoldLight, GoldEdge, GoldLight, GoldDark, Palette.Coin), segments: 14);
         }
 
@@ -39,8 +40,9 @@ static class TreasureShapes
 
     public static void Star(MeshBuilder mesh)
     {
-        using Scope style = mesh.Styled(gloss: 1, unlit: 0.4f, facet: 1), place = mesh.At(default, new(90, 0, 180));
-        mesh.Lathe([(0, -0.25f), (1, 0), (0.8f, 0.2f), (0, 0.3f)], Paint.Bands(GoldEdge, Hex(0xFFAE1A), Hex(0xFFD83A)), 10, ribs: 0.4f);
+        using Scope style = mesh.Styled(gloss: 1, unlit: 0.55f, facet: 1), place = mesh.At(default, new(-90, 180, 0));
+        mesh.Lathe(
+            [(0, -0.25f), (1, 0), (0.8f, 0.2f), (0, 0.26f)], Paint.Bands(GoldEdge, Hex(0xFFAE1A), Hex(0xFFD83A)), 10, ribs: 0.4f);
     }
 
     public static void Padlock(MeshBuilder mesh)
@@ -64,10 +66,12 @@ static class TreasureShapes
     {
         mesh.Box(new(0, 0.13f, 0), new(0.8f, 0.26f, 0.8f), WoodDark);
         using Scope _ = mesh.Styled(gloss: 1, unlit: 0.2f);
-        mesh.Lathe([(0.32f, 0.26f), (0.1f, 0.42f), (0.1f, 0.6f), (0.4f, 0.82f), (0.52f, 1.15f), (0.56f, 1.5f), (0.47f, 1.5f), (0, 1)],
+        mesh.Lathe(
+            [(0.32f, 0.26f), (0.1f, 0.42f), (0.1f, 0.6f), (0.4f, 0.82f), (0.52f, 1.15f), (0.56f, 1.5f), (0.47f, 1.5f), (0, 1)],
             Paint.Bands(GoldEdge, GoldEdge, Palette.Coin, Palette.Coin, Palette.Coin, GoldLight, GoldDark), segments: 12);
         mesh.BothSides(() => mesh.Tube(
-            Spline(6, new(0.48f, 1.32f, 0), new(0.82f, 1.32f, 0), new(0.76f, 0.98f, 0), new(0.36f, 0.84f, 0)), 0.07f, 0.06f, GoldEdge, 5));
+            Spline(6, new(0.48f, 1.32f, 0), new(0.82f, 1.32f, 0), new(0.76f, 0.98f, 0), new(0.36f, 0.84f, 0)), 0.07f, 0.06f,
+            GoldEdge, 5));
     }
 
     /// <summary>A cluster of glowing crystals in a ring of stones, 3.4 tall.</summary>
@@ -75,7 +79,8 @@ static class TreasureShapes
     {
         (Vector3 Foot, Vector3 Turn, float Scale)[] shards =
         [
-            (default, new(0, 10, 4), 1), (new(0.5f, 0, 0.2f), new(30, 70, 0), 0.66f), (new(-0.5f, 0, 0.1f), new(28, -80, 0), 0.74f),
+            (default, new(0, 10, 4), 1), (new(0.5f, 0, 0.2f), new(30, 70, 0), 0.66f),
+            (new(-0.5f, 0, 0.1f), new(28, -80, 0), 0.74f),
             (new(0, 0, 0.55f), new(38, -8, 0), 0.46f), (new(0.1f, 0, -0.5f), new(32, 170, 0), 0.58f),
         ];
         var chance = new Random(1);
