@@ -15,13 +15,13 @@ static class TreasureShapes
     public static void Coin(MeshBuilder mesh)
     {
         using Scope style = mesh.Styled(gloss: 1, unlit: 0.5f, facet: 0.8f);
-        using (mesh.At(default, new(90, 0, 0)))
-        {
-            mesh.Lathe([(0, -0.06f), (0.33f, -0.06f), (0.38f, -0.1f), (0.5f, -0.07f), (0.5f, 0.07f), (0.38f, 0.1f),
-                (0.33f, 0.06f), (0, 0.06f)],
-                Paint.Bands(Palette.Coin, GoldDark, GoldLight, GoldEdge, GoldLight, GoldDark, Palette.Coin), segments: 14);
-        }
-
+        (float, float)[] profile =
+        [
+            (0, -0.06f), (0.33f, -0.06f), (0.38f, -0.1f), (0.5f, -0.07f),
+            (0.5f, 0.07f), (0.38f, 0.1f), (0.33f, 0.06f), (0, 0.06f),
+        ];
+        Paint rimmed = Paint.Bands(Palette.Coin, GoldDark, GoldLight, GoldEdge, GoldLight, GoldDark, Palette.Coin);
+        using (mesh.At(default, new(90, 0, 0))) mesh.Lathe(profile, rimmed, segments: 14);
         using (mesh.Styled(outline: 0)) mesh.Ellipsoid(default, new(0.18f, 0.24f, 0.18f), Glint, new(0, 45, 0), 4, 2);
     }
 
