@@ -4,7 +4,7 @@ namespace TuvIsland.Desktop;
 sealed class GpuAssets : IDisposable
 {
     /// <summary>The texture slots before this one are for a pass's own textures.</summary>
-    const int FirstNamedSlot = 3;
+    const int FirstNamedSlot = 4;
 
     readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));

@@ -6,8 +6,8 @@ namespace TuvIsland.Desktop;
 /// <summary>A mesh on the GPU. Its attributes are numbered as in Surface.glsl.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    static readonly int[] VertexAttributeSizes = [3, 3, 2, 4, 4];
-    static readonly int[] InstanceAttributeSizes = [4, 4, 4, 4, 4, 4];
+    static readonly int[] VertexAttributeSizes = [3, 3, 2, 4, 4, 1];
+    static readonly int[] InstanceAttributeSizes = [4, 4, 4, 4, 4, 4, 1];
 
     readonly uint _vertexArray = Rlgl.LoadVertexArray();
     readonly uint _vertexBuffer;
@@ -25,7 +25,7 @@ sealed unsafe class GpuMesh : IDisposable
         Vertex[] vertices =
         [
             .. (isIndexed ? Enumerable.Range(0, mesh.Positions.Length) : corners)
-                .Select(i => new Vertex(mesh.Positions[i], mesh.NormalAt(i), mesh.UvAt(i), mesh.ColorAt(i), mesh.FinishAt(i))),
+                .Select(i => Vertex.Of(mesh, i)),
         ];
 
         Rlgl.EnableVertexArray(_vertexArray);
@@ -67,5 +67,9 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Finish Finish);
+    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Finish Finish, float Part)
+    {
+        public static Vertex Of(Mesh mesh, int i) =>
+            new(mesh.Positions[i], mesh.NormalAt(i), mesh.UvAt(i), mesh.ColorAt(i), mesh.FinishAt(i), mesh.PartAt(i));
+    }
 }

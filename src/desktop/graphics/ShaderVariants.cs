@@ -8,7 +8,19 @@ namespace TuvIsland.Desktop;
 
 /// <summary>What one program of a shader is compiled for. Each is defined in the GLSL under its name in capitals: DEPTH_ONLY.</summary>
 [Flags]
-enum ShaderFeatures { None = 0, Shadows = 1, Textured = 2, Unlit = 4, Sways = 8, Displaced = 16, DepthOnly = 32, Post = 64, EdgeFilter = 128 }
+enum ShaderFeatures
+{
+    None = 0,
+    Shadows = 1 << 0,
+    Textured = 1 << 1,
+    Unlit = 1 << 2,
+    Sways = 1 << 3,
+    Posed = 1 << 4,
+    Displaced = 1 << 5,
+    DepthOnly = 1 << 6,
+    Post = 1 << 7,
+    EdgeFilter = 1 << 8,
+}
 
 /// <summary>The programs of one shader, each compiled when it is first wanted.</summary>
 sealed unsafe class ShaderVariants(Shader shader) : IDisposable

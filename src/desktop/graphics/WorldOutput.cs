@@ -10,13 +10,16 @@ sealed class WorldOutput : IDisposable
     readonly LooseGeometry _loose = Engine.Service<LooseGeometry>();
     readonly RenderTarget _shadowMap = new(hasColor: false);
     readonly RenderTarget _picture = new(hasColor: true);
+    readonly PartsTexture _parts = new();
     readonly SurfacePass _shadowPass;
     readonly SurfacePass _mainPass;
     readonly PostPass _postPass;
 
     public WorldOutput()
     {
-        (_shadowPass, _mainPass, _postPass) = (new SurfacePass(Assets), new SurfacePass(Assets), new PostPass(Assets));
+        _shadowPass = new SurfacePass(Assets, _parts);
+        _mainPass = new SurfacePass(Assets, _parts);
+        _postPass = new PostPass(Assets);
 
         bool isSoftware = GraphicsDriver.IsSoftware;
         if (isSoftware) GraphicsDriver.KeepFreedMemory();
@@ -30,7 +33,8 @@ sealed class WorldOutput : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[_shadowMap, _picture, _shadowPass, _mainPass, _postPass, Assets]) part.Dispose();
+        IDisposable[] owned = [_shadowMap, _picture, _parts, _shadowPass, _mainPass, _postPass, Assets];
+        foreach (IDisposable resource in owned) resource.Dispose();
     }
 
     void Draw()
@@ -42,6 +46,7 @@ sealed class WorldOutput : IDisposable
 
         try
         {
+            _parts.Fill(_world.PartsToWorld);
             QualityLevel quality = Quality.Current;
             if (quality.HasShadows) DrawShadowMap();
             DrawPicture(view, quality);

@@ -6,8 +6,9 @@ namespace Kiln;
 /// <param name="ToWorld">Where it stands.</param>
 /// <param name="Color">The renderer's own colour.</param>
 /// <param name="Glimmer">The colour of the glimmer, with its strength as alpha.</param>
+/// <param name="FirstPart">For a model, where its parts begin in <see cref="RenderWorld.PartsToWorld"/>.</param>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct DrawInstance(Matrix4x4 ToWorld, Color Color, Color Glimmer);
+public readonly record struct DrawInstance(Matrix4x4 ToWorld, Color Color, Color Glimmer, float FirstPart);
 
 /// <summary>One draw call: a run of a list's instances that share a mesh and a material.</summary>
 public record struct DrawBatch(Mesh Mesh, Material Material, int Start, int Count);

@@ -23,7 +23,7 @@ static class Hulls
         List<int> triangles = keepsBody ? [.. mesh.Triangles] : [];
 
         // Vertices at one place are welded, or the hull would split along every hard edge.
-        Dictionary<Vector3, int> welded = [];
+        Dictionary<(Vector3 Place, int Part), int> welded = [];
         foreach (int[] corners in mesh.Triangles.Chunk(3).Where(corners => corners.Any(corner => ShareOf(corner) > 0)))
         {
             for (int i = 2; i >= 0; i--)
@@ -45,6 +45,7 @@ static class Hulls
             Normals = [.. normals.Select(normal => normal.Normalized is var unit && unit != Vector3.Zero ? unit : Vector3.Up)],
             Colors = [.. sources.Select(mesh.ColorAt)],
             Uvs = mesh.Uvs.Length == 0 ? [] : [.. sources.Select(mesh.UvAt)],
+            PartNumbers = mesh.PartNumbers.Length == 0 ? [] : [.. sources.Select(mesh.PartAt)],
             Finishes = [.. sources.Select((source, vertex) => vertex < bodyCount ? mesh.FinishAt(source) : HullFinish(source))],
         };
 
@@ -54,7 +55,7 @@ static class Hulls
 
         int Weld(int source)
         {
-            Vector3 place = Vector3.Round(mesh.Positions[source] * WeldsPerUnit);
+            var place = (Vector3.Round(mesh.Positions[source] * WeldsPerUnit), mesh.PartAt(source));
             if (welded.TryAdd(place, sources.Count))
             {
                 sources.Add(source);

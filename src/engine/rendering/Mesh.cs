@@ -31,6 +31,9 @@ public sealed class Mesh : Asset
 
     public Finish[] Finishes { get; init; } = [];
 
+    /// <summary>In a mesh that joins the parts of a model, the part that carries each vertex.</summary>
+    public int[] PartNumbers { get; init; } = [];
+
     public int TriangleCount => Triangles.Length / 3;
 
     public Bounds Bounds => _bounds ??= Positions.Length == 0
@@ -51,7 +54,9 @@ public sealed class Mesh : Asset
 
     public Finish FinishAt(int vertex) => Finishes.Length > 0 ? Finishes[vertex] : Finish.Plain;
 
+    public int PartAt(int vertex) => PartNumbers.Length > 0 ? PartNumbers[vertex] : 0;
+
     public override long SizeInBytes =>
         sizeof(float) * (3L * (Positions.Length + Normals.Length) + 4L * (Colors.Length + Finishes.Length) + 2L * Uvs.Length)
-        + sizeof(int) * (long)Triangles.Length;
+        + sizeof(int) * ((long)Triangles.Length + PartNumbers.Length);
 }

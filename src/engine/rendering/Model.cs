@@ -24,6 +24,9 @@ public sealed class Model(IReadOnlyList<ModelPart> parts) : Asset
     public Bounds Bounds => _bounds ??= Parts.Select(part => part.Mesh).OfType<Mesh>().Select(mesh => mesh.Bounds)
         .DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
 
+    /// <summary>All the parts in one mesh, so that a figure takes one draw call however many parts it has.</summary>
+    internal Mesh Joined => field ??= Join();
+
     /// <summary>The number of a part; asking for one that the model lacks is an error that names it.</summary>
     public int IndexOf(string partName) => Find(partName) is >= 0 and var index
         ? index
@@ -38,5 +41,29 @@ public sealed class Model(IReadOnlyList<ModelPart> parts) : Asset
         }
 
         return -1;
+    }
+
+    Mesh Join()
+    {
+        List<(Mesh Mesh, int Index, int Part)> vertices = [];
+        List<int> triangles = [];
+        foreach ((int number, ModelPart part) in Parts.Index())
+        {
+            if (part.Mesh is not { } mesh) continue;
+            triangles.AddRange(mesh.Triangles.Select(corner => vertices.Count + corner));
+            vertices.AddRange(Enumerable.Range(0, mesh.Positions.Length).Select(index => (mesh, index, number)));
+        }
+
+        return new Mesh
+        {
+            Name = Name,
+            Triangles = [.. triangles],
+            Positions = [.. vertices.Select(vertex => vertex.Mesh.Positions[vertex.Index])],
+            Normals = [.. vertices.Select(vertex => vertex.Mesh.NormalAt(vertex.Index))],
+            Colors = [.. vertices.Select(vertex => vertex.Mesh.ColorAt(vertex.Index))],
+            Uvs = [.. vertices.Select(vertex => vertex.Mesh.UvAt(vertex.Index))],
+            Finishes = [.. vertices.Select(vertex => vertex.Mesh.FinishAt(vertex.Index))],
+            PartNumbers = [.. vertices.Select(vertex => vertex.Part)],
+        };
     }
 }

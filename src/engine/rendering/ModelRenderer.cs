@@ -31,13 +31,14 @@ public sealed class ModelRenderer : Renderer
     {
         if (Model is not { Parts: var parts }) return;
 
-        Span<Matrix4x4> partToWorld = stackalloc Matrix4x4[parts.Count];
+        Span<Matrix4x4> partToWorld = Engine.Service<RenderWorld>().AddParts(parts.Count, out int firstPart);
         for (int i = 0; i < parts.Count; i++)
         {
-            ModelPart part = parts[i];
-            partToWorld[i] = PartToParent(i) * (part.Parent < 0 ? Transform.LocalToWorld : partToWorld[part.Parent]);
-            if (part.Mesh is not null && Pose[i].Scale != Vector3.Zero) request.Add(part.Mesh, partToWorld[i]);
+            int parent = parts[i].Parent;
+            partToWorld[i] = PartToParent(i) * (parent < 0 ? Transform.LocalToWorld : partToWorld[parent]);
         }
+
+        request.Add(Model.Joined, Transform.LocalToWorld, firstPart);
     }
 
     internal Matrix4x4 PartToParent(int partIndex)

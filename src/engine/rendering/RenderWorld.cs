@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Kiln;
 
 /// <summary>Knows every running renderer and decides what a picture holds. The host draws what <see cref="Gather"/> leaves here.</summary>
 public sealed class RenderWorld
 {
     readonly List<Renderer> _renderers = [];
+    readonly List<Matrix4x4> _partsToWorld = [];
     readonly List<(Mesh Mesh, Matrix4x4 ToWorld, Material Material, Color Color)> _oneFrameMeshes = [];
 
     public RenderWorld()
@@ -28,6 +31,9 @@ public sealed class RenderWorld
     /// <summary>What may cast a shadow into the view.</summary>
     public DrawList Casting { get; } = new();
 
+    /// <summary>Where each part of each model in the two lists stands.</summary>
+    public ReadOnlySpan<Matrix4x4> PartsToWorld => CollectionsMarshal.AsSpan(_partsToWorld);
+
     /// <summary>The draw calls that the host made for the last picture of the world, over all passes.</summary>
     public int DrawCalls { get; set; }
 
@@ -37,6 +43,7 @@ public sealed class RenderWorld
     public void Gather()
     {
         Gathering?.Invoke();
+        _partsToWorld.Clear();
         if (View is { } view) Gather(view.Camera, view.Frustum, Quality.Current.HasShadows);
         Seen.Arrange();
         Casting.Arrange();
@@ -53,6 +60,14 @@ public sealed class RenderWorld
         Renderer last = _renderers[^1];
         (_renderers[renderer.Slot], last.Slot) = (last, renderer.Slot);
         _renderers.RemoveAt(_renderers.Count - 1);
+    }
+
+    /// <summary>Makes room in <see cref="PartsToWorld"/> for the parts of one model.</summary>
+    internal Span<Matrix4x4> AddParts(int count, out int first)
+    {
+        first = _partsToWorld.Count;
+        CollectionsMarshal.SetCount(_partsToWorld, first + count);
+        return CollectionsMarshal.AsSpan(_partsToWorld)[first..];
     }
 
     internal void AddForOneFrame(Mesh mesh, in Matrix4x4 toWorld, Material material, Color color) =>

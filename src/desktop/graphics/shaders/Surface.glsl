@@ -55,14 +55,17 @@ layout(location = 1) in vec3 meshNormal;
 layout(location = 2) in vec2 meshUv;
 layout(location = 3) in vec4 meshColor;
 layout(location = 4) in vec4 meshFinish;
-layout(location = 5) in mat4 instanceToWorld;
-layout(location = 9) in vec4 instanceColor;
-layout(location = 10) in vec4 instanceGlimmer;
+layout(location = 5) in float meshPart;
+layout(location = 6) in mat4 instanceToWorld;
+layout(location = 10) in vec4 instanceColor;
+layout(location = 11) in vec4 instanceGlimmer;
+layout(location = 12) in float instanceFirstPart;
 
 uniform mat4 worldToClip;
 uniform mat4 worldToSun;
 uniform float outlineWidth;
 uniform float sway;
+uniform sampler2D partsToWorld; // see PartsTexture.cs
 
 const float ShadowNormalOffset = 0.11;
 
@@ -75,10 +78,25 @@ vec3 wind(vec3 point)
     return vec3(sin(phase) + 0.35 * sin(phase * 2.3), 0.0, 0.5 * sin(phase * 0.8 + 1.0));
 }
 
+mat4x3 meshToWorld()
+{
+#ifdef POSED
+    int part = int(instanceFirstPart + meshPart);
+    ivec2 first = ivec2((part & 255) * 4, part >> 8);
+    return transpose(mat3x4(
+        texelFetch(partsToWorld, first, 0),
+        texelFetch(partsToWorld, first + ivec2(1, 0), 0),
+        texelFetch(partsToWorld, first + ivec2(2, 0), 0)));
+#else
+    return mat4x3(instanceToWorld);
+#endif
+}
+
 void main()
 {
-    vec3 point = (instanceToWorld * vec4(meshPosition, 1.0)).xyz;
-    vec3 normal = mat3(instanceToWorld) * meshNormal;
+    mat4x3 toWorld = meshToWorld();
+    vec3 point = toWorld * vec4(meshPosition, 1.0);
+    vec3 normal = mat3(toWorld) * meshNormal;
     float scale = max(length(normal), 1e-6);
 
     worldNormal = normal / scale;

@@ -60,7 +60,8 @@ sealed class CellSurvey
     /// <summary>The distance to where the sea begins, beyond any beach.</summary>
     public float DistanceToWaterline(Vector2 point, float toCoast)
     {
-        float distance = toCoast - BeachWidthAt(point);
+        bool isNearCoast = toCoast is > -LandMap.NearRange and < Far;
+        float distance = isNearCoast ? toCoast - BeachWidthAt(point) : toCoast;
 
         // The shallows round a rock are narrower than the island's.
         foreach (Shoal shoal in _shoals) distance = MathF.Min(distance, 1.5f * MathF.Max(Vector2.Distance(point, shoal.Place) - shoal.Radius, 0));
