@@ -12,6 +12,7 @@ sealed class CellSurvey
     readonly Region?[,] _regions = new Region?[5, 5];
     readonly List<Cell> _landNearby = [];
     readonly OpenWater[] _openWaters;
+    readonly Beach[] _beaches;
     readonly Shoal[] _shoals;
     readonly SandyPath[] _paths;
 
@@ -27,7 +28,10 @@ sealed class CellSurvey
         }
 
         LandFeature[] near = [.. features.Where(feature => Cell.Under(feature.Reach).Contains(cell))];
-        (_openWaters, _shoals, _paths) = ([.. near.OfType<OpenWater>()], [.. near.OfType<Shoal>()], [.. near.OfType<SandyPath>()]);
+        _openWaters = [.. near.OfType<OpenWater>()];
+        _beaches = [.. near.OfType<Beach>()];
+        _shoals = [.. near.OfType<Shoal>()];
+        _paths = [.. near.OfType<SandyPath>()];
     }
 
     /// <summary>The distance to the foot of the cliff, which is negative on land.</summary>
@@ -108,15 +112,17 @@ sealed class CellSurvey
 
     float BeachWidthAt(Vector2 point)
     {
-        float width = (1.9f + 1.1f * Noise.At(point * 0.25f, seed: 2)) * Maths.SmoothStep(0.4f, 0.62f, Noise.At(point * 0.032f, seed: 3));
-        float room = 1;
+        float share = Maths.SmoothStep(0.4f, 0.58f, Noise.At(point * 0.032f, seed: 3));
+        foreach (Beach beach in _beaches)
+            share = MathF.Max(share, Maths.SmoothStep(beach.Radius, beach.Radius / 2, Vector2.Distance(point, beach.Place)));
+
         foreach (OpenWater water in _openWaters)
         {
             Vector2 beyond = Vector2.Abs(point - water.Place) - new Vector2(Land.HalfChunk);
-            room = MathF.Min(room, Maths.SmoothStep(0, 7, RoundedDistance(beyond, 0)));
+            share = MathF.Min(share, Maths.SmoothStep(0, 7, RoundedDistance(beyond, 0)));
         }
 
-        return width * room;
+        return share * (1.9f + 1.1f * Noise.At(point * 0.25f, seed: 2));
     }
 
     ref Region? RegionOf(Cell cell) => ref _regions[cell.X - _cell.X + 2, cell.Z - _cell.Z + 2];

@@ -34,6 +34,9 @@ public static class Land
     /// <summary>A round sandy place, which runs together with the paths that meet it.</summary>
     public static SceneObject Plaza(Vector2 center, float radius) => With("Plaza", new SandyPath { Points = [center], HalfWidth = radius });
 
+    /// <summary>Sand at sea level along the coast near it, about 2.4 wide out to half the radius and tapering beyond.</summary>
+    public static SceneObject Beach(float radius) => With("Beach", new Beach { Radius = radius });
+
     /// <summary>Foam and shallows round something that stands in the sea.</summary>
     public static SceneObject Shoal(float radius) => With("Shoal", new Shoal { Radius = radius });
 

@@ -11,8 +11,17 @@ public abstract class LandFeature : Component
 
     internal void Settle()
     {
-        Place = Transform.Position.XZ;
+        Place = ToWorld(Vector2.Zero).XZ;
         Reach = Measure();
+    }
+
+    /// <summary>Leaves all scales out, because a chunk wobbles in size just when its features appear.</summary>
+    private protected Vector3 ToWorld(Vector2 localPlace)
+    {
+        Vector3 point = localPlace.AtHeight(0);
+        for (Transform? level = Transform; level is not null; level = level.Parent)
+            point = level.LocalPosition + level.LocalRotation * point;
+        return point;
     }
 
     /// <summary>Works out the <see cref="Reach"/>: unless a feature knows better, its cell and the eight round it.</summary>
@@ -31,6 +40,14 @@ public sealed class Coast : LandFeature
 
 /// <summary>Keeps beaches out of the chunk in which it stands, so that a plot lies on water.</summary>
 public sealed class OpenWater : LandFeature;
+
+/// <summary>Gives the coast within a distance of it a beach, whether or not one would have lain there by chance.</summary>
+public sealed class Beach : LandFeature
+{
+    [SceneSet] public float Radius { get; set; } = Land.ChunkSize;
+
+    private protected override Bounds Measure() => new(Place.AtHeight(0), new Vector3(2 * Radius));
+}
 
 /// <summary>A round place in the sea that has foam and shallows like a shore.</summary>
 public sealed class Shoal : LandFeature

@@ -28,7 +28,7 @@ public sealed class SandyPath : LandFeature
 
     private protected override Bounds Measure()
     {
-        Vector3[] through = Array.ConvertAll(Points, point => Transform.TransformPoint(point.AtHeight(0)));
+        Vector3[] through = Array.ConvertAll(Points, ToWorld);
         _curve = through.Length > 2 ? MeshBuilder.Spline(through.Length * StepsPerPoint, through) : through;
 
         var margin = new Vector3(HalfWidth + LandMap.NearRange);
