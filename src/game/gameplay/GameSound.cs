@@ -4,5 +4,5 @@ namespace TuvIsland;
 public static class GameSound
 {
     public static void Play(string soundGroupID, Transform? followTarget = null) =>
-        Facades<SoundFacade>.Instance.OrNull()?.PlayOneShotSFX(soundGroupID, followTarget);
+        SoundFacade._pInstance.OrNull()?.PlayOneShotSFX(soundGroupID, followTarget);
 }

@@ -11,6 +11,7 @@ public partial class AnimalAI
 
     LevelChunk? _levelChunk;
     AIIslandLocation _animalIslandLocation;
+    bool _isInland;
 
     /// <summary>Points at the water, so that drops can be thrown away from it.</summary>
     Vector3 _snapIslandDir;
@@ -28,11 +29,12 @@ public partial class AnimalAI
     {
         if (_levelChunk is null) return;
 
-        Shore shore = LevelController.GetGridShore(_levelChunk);
+        var shore = new Shore(LevelController.GetNeighbours(_levelChunk));
         if (shore._pWaterCount == 1) _animalIslandLocation = (AIIslandLocation)shore._pOnlySide;
         else if (shore._pIsStrip) _animalIslandLocation = (AIIslandLocation)Shore.NearerSide(Transform, _levelChunk);
         else if (shore._pWaterCount > 1) _animalIslandLocation = (AIIslandLocation)shore._pCorner;
 
+        _isInland = shore._pWaterCount == 0;
         if (rotatePlayerBasedOnLocation && _animalIslandLocation != AIIslandLocation.Unknown)
             _snapIslandDir = Shore.Direction((ShoreSide)_animalIslandLocation);
     }

@@ -88,7 +88,7 @@ public partial class AnimalAI : Creature
     protected override void LateTick()
     {
         if (_lockPos) Transform.Position = _deathPos;
-        if (_animalIslandLocation == AIIslandLocation.Unknown) FindIslandLocation(rotatePlayerBasedOnLocation: true);
+        if (_animalIslandLocation == AIIslandLocation.Unknown && !_isInland) FindIslandLocation(rotatePlayerBasedOnLocation: true);
         FindHumanPlayer();
     }
 
