@@ -14,7 +14,7 @@ public abstract class ChunkItem : Component
     protected override void OnCreate()
     {
         _outline = Get<Outline>() ?? SceneObject.Add<Outline>();
-        _outline.Mode = OutlineMode.Visible;
+        _outline.Mode = OutlineMode.OutlineVisible;
         ToggleHighlight(false);
     }
 }

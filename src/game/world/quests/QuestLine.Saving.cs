@@ -25,8 +25,8 @@ public partial class QuestLine
         StartQuest();
         for (int request = 0; request < _progress!.Length; request++)
         {
-            ref int wanted = ref _progress[request].stack;
-            wanted = Math.Clamp(SaveDataFacade.GetInt(ProgressKey(request), wanted), 0, wanted);
+            int wanted = _progress[request].stack;
+            _progress[request].stack = Math.Clamp(SaveDataFacade.GetInt(ProgressKey(request), wanted), 0, wanted);
         }
 
         return true;
