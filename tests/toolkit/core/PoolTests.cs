@@ -82,8 +82,8 @@ public sealed class PoolTests : IDisposable
 
     static SceneObject Template(string name) => new SceneObject(name).Add<Listener>().SceneObject;
 
-    static PrefabPool Pool(
-        EInstantiateFailedPolicy policy = EInstantiateFailedPolicy.FAIL) => new SceneObject("Pool").Add(new PrefabPool
+    static PrefabPool Pool(EInstantiateFailedPolicy policy = EInstantiateFailedPolicy.FAIL) =>
+        new SceneObject("Pool").Add(new PrefabPool
         {
             _initType = EInitializeType.AWAKE,
             _onInstantiateFailed = policy,

@@ -128,8 +128,8 @@ public class ScreenFacadeTests
         SceneObject main = draft.Add("Main");
         main.Add<ScreenFacade>();
         var screens = new ScreenLoader { screensToLoad = [new(new SceneObject("Game").Add<Level>()), null, first] };
-        var level =
-            new InitialisationProxy { _targetScript = main.Add(new SceneLoader { levelName = "Level" }), _initDepends = [screens] };
+        SceneLoader loader = main.Add(new SceneLoader { levelName = "Level" });
+        var level = new InitialisationProxy { _targetScript = loader, _initDepends = [screens] };
         main.Add(new ScreenFlowInit { _screenName = "Game", _initDepends = [level] });
         main.Add(level);
         main.Add(screens);
