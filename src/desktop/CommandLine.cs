@@ -6,7 +6,7 @@ using TuvIsland.Content;
 namespace TuvIsland.Desktop;
 
 /// <summary>The program's options.</summary>
-static class CommandLine
+public static class CommandLine
 {
     const int UsageError = 2;
     const int LargestSide = 16384;
@@ -18,10 +18,7 @@ static class CommandLine
         {
             HelpName = "DIR", Description = "The folder that holds the saved game.", DefaultValueFactory = _ => defaults.DataFolder,
         };
-        var size = new Option<(int Width, int Height)?>("--size")
-        {
-            HelpName = "WxH", Description = "The window's size at the start. [default: 1280x720]", CustomParser = ParseSize,
-        };
+        Option<(int Width, int Height)?> size = SizeOption();
         var timeUrl = new Option<string?>("--time-url")
         {
             HelpName = "URL", Description = "The web site that is asked for the date and time.", CustomParser = ParseUrl,
@@ -38,6 +35,11 @@ static class CommandLine
         Console.Error.WriteLine($"{parsed.Errors[0].Message} See --help.");
         return UsageError;
     }
+
+    public static Option<(int Width, int Height)?> SizeOption() => new("--size")
+    {
+        HelpName = "WxH", Description = "The window's size at the start. [default: 1280x720]", CustomParser = ParseSize,
+    };
 
     static (int, int)? ParseSize(ArgumentResult argument)
     {

@@ -14,4 +14,17 @@ public static class Navigation
     /// <summary>Finds the nearest walkable point within a radius; zero if there is none.</summary>
     public static bool TrySample(Vector3 point, float radius, out Vector3 nearest) =>
         Engine.Service<NavigationWorld>().Area.TrySample(point, radius, out nearest);
+
+    /// <summary>Fills a list with the corners of a walk, in their order. It ends as near to its goal as there is a way.</summary>
+    public static void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        var world = Engine.Service<NavigationWorld>();
+        WalkableArea area = world.Area;
+        corners.Clear();
+        if (!area.TrySnap(from.XZ, SnapRange, out Vector2 start) || !area.TrySnap(to.XZ, SnapRange, out Vector2 end)) return;
+
+        List<Corner> path = [new Corner(end)];
+        if (!area.IsClear(start, end)) world.Finder.Find(start, end, path);
+        for (int i = path.Count - 1; i >= 0; i--) corners.Add(path[i].Place.AtHeight(area.HeightAt(path[i].Place)));
+    }
 }

@@ -1,0 +1,44 @@
+namespace Playtest;
+
+sealed partial class Playtester
+{
+    const double LongestPayout = 60;
+
+    public void SellAt(SimpleShop shop)
+    {
+        Keep(() => StayNear(MiddleOf(shop), 0.8f), () => Island.BagValue == 0, "the shop buys everything", LongestWalk);
+        Wait(ReadingTime);
+    }
+
+    public void DepositAt(InventoryDisplayArea stand)
+    {
+        double carried = Island.BagValue;
+        Keep(() => HeadFor(MiddleOf(stand)), () => Island.BagValue < carried, "the stand takes something", LongestWalk);
+        Wait(ReadingTime);
+    }
+
+    /// <summary>Walks up to a quest giver and presses the button, unless there is nothing to hand in by then.</summary>
+    public bool HandIn(QuestGiver giver)
+    {
+        bool HasGoods() => giver._questLine.CanSubmitItems(Island.Bag);
+
+        bool IsOffered() => Hud.Shows("SellPanel") && Find.All<QuestGiver>().Nearest() == giver;
+
+        Keep(() => HeadFor(giver.Transform.Position), () => IsOffered() || !HasGoods(), "the hand-in is offered", LongestWalk);
+        Push((giver.Transform.Position - Island.Leader).XZ, seconds: 0.1);
+        if (!HasGoods()) return false;
+
+        Press("SellButton");
+        return true;
+    }
+
+    /// <summary>Stands still until every coin and orb has reached its counter.</summary>
+    public void AwaitPayouts() => WaitUntil(
+        () => Find.First<RewardBurst>() is null && !Find.All<AnimalAI>().Any(Island.IsDying), "every reward is paid", LongestPayout);
+
+    public void MoveStack(int fromSlot, int toSlot) => _finger.Drag(Hud.SlotAt(fromSlot), Hud.SlotAt(toSlot));
+
+    public void ThrowStack(int slot, Vector3 place) => _finger.Drag(Hud.SlotAt(slot), Camera.Main!.WorldToScreen(place).XY);
+
+    static Vector3 MiddleOf(TradeZone zone) => zone.Get<Collider>()!.Bounds.Center.Flat;
+}

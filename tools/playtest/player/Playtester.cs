@@ -1,0 +1,97 @@
+namespace Playtest;
+
+/// <summary>
+/// A player. Each of its actions runs frames until it is done, and fails the run if it takes too long. It reads the game to
+/// decide, and acts through its <see cref="Finger"/> alone.
+/// </summary>
+sealed partial class Playtester(Game game)
+{
+    /// <summary>How often the player looks at the game anew. It is the same at any frame rate.</summary>
+    const double GlanceTime = 0.05;
+
+    const double ReadingTime = 1.2;
+
+    readonly Finger _finger = new(game);
+    double _interruptedFor;
+    bool _isInterrupted;
+
+    /// <summary>Raised at every glance, whatever the player is busy with.</summary>
+    public event Action? Glanced;
+
+    public Game Game => game;
+
+    /// <inheritdoc cref="Diary.Notes"/>
+    public Dictionary<string, double> Notes => game.Diary.Notes;
+
+    /// <summary>Game time, less what panels and fights have taken out of the middle of other actions.</summary>
+    double OwnTime => game.Seconds - _interruptedFor;
+
+    public void Milestone(string name) => game.Milestone(name);
+
+    /// <summary>Adds a figure to the summary.</summary>
+    public void Report(string finding) => game.Diary.Findings.Add(finding);
+
+    /// <summary>Has the game started again once this sitting is over.</summary>
+    public void PlanToComeBack() => game.Diary.PlansToComeBack = true;
+
+    public void Wait(double seconds) => TryWaitUntil(() => false, seconds);
+
+    public void WaitUntil(Func<bool> isDone, string goal, double limit) => Keep(_finger.Lift, isDone, goal, limit);
+
+    public bool TryWaitUntil(Func<bool> isDone, double limit) => TryTo(_finger.Lift, isDone, limit);
+
+    /// <summary>Does something again and again, with a glance after each time, until a goal is met.</summary>
+    public void Keep(Action doing, Func<bool> isDone, string goal, double limit) =>
+        Expect.That(TryTo(doing, isDone, limit), $"{goal} within {limit:F0} s");
+
+    public bool TryTo(Action doing, Func<bool> isDone, double limit)
+    {
+        for (double end = OwnTime + limit; !isDone(); Glance())
+        {
+            if (OwnTime >= end) return false;
+            doing();
+        }
+
+        return true;
+    }
+
+    /// <summary>Reads a panel, and presses one of its buttons.</summary>
+    public void Press(string buttonName)
+    {
+        Wait(ReadingTime);
+        Button? button = ScreenLayerDynamicGroups._pInstance!.GetButton(buttonName).button;
+        Expect.That(button is not null, $"there is a {buttonName}");
+        Vector2 place = Hud.MiddleOf(button);
+        Expect.That(EventSystem.ObjectAt(place)?.GetInParents<Button>() == button, $"a press reaches {buttonName}");
+        _finger.Tap(place);
+    }
+
+    void Glance()
+    {
+        double next = game.Seconds + GlanceTime - game.FrameTime / 2;
+        do game.Step();
+        while (game.Seconds < next);
+
+        Glanced?.Invoke();
+        if (_isInterrupted) return;
+        if (Hud.Shows("PVPChallenge") && AnswersChallenge is { } answer) Interrupt(answer);
+        else if (Hud.Shows("ConfirmPanel")) Interrupt(EndCelebration);
+    }
+
+    void Interrupt(Action handle)
+    {
+        double start = game.Seconds;
+        _isInterrupted = true;
+        handle();
+        _isInterrupted = false;
+        _interruptedFor += game.Seconds - start;
+    }
+
+    void EndCelebration()
+    {
+        Wait(ReadingTime);
+        Milestone("a quest is celebrated");
+        Press("ConfirmButton");
+        Expect.That(!Hud.Shows("ConfirmPanel"), "one press ends the celebration");
+    }
+}

@@ -1,0 +1,13 @@
+using VelmorEngine.SaveData;
+
+namespace Playtest;
+
+/// <summary>Writes a saved game before the game starts, so that a scenario can begin in the middle of things.</summary>
+sealed class PreparedSave
+{
+    public void SkipTutorial() => SaveDataFacade.SetBool(Tutorial.SAVE_KEY, true);
+
+    public void SetMoney(double money) => SaveDataFacade.SetDouble(GlobalDefines.SAVE_KEY_CURR_MONEY, money);
+
+    public void SetLevel(int level) => SaveDataFacade.SetInt(GlobalDefines.SAVE_KEY_LEVEL, level);
+}

@@ -1,0 +1,15 @@
+namespace Playtest;
+
+/// <summary>What a player does, and what has to come of it.</summary>
+abstract class Scenario
+{
+    public abstract string Name { get; }
+
+    /// <summary>Writes the save that the first sitting starts from. Left alone, it is a new game.</summary>
+    public virtual void Prepare(PreparedSave save) { }
+
+    public abstract void Play(Playtester player);
+
+    /// <summary>Every later sitting, after <see cref="Playtester.PlanToComeBack"/>: a new process on the same save.</summary>
+    public virtual void ComeBack(Playtester player) => Play(player);
+}
