@@ -7,11 +7,6 @@ namespace TuvIsland.Content;
 /// <summary>Templates of what followers wear on their heads, one for each crop.</summary>
 public static class Ornaments
 {
-    /// <summary>The height at which a follower places its ornament. The shape inside undoes this and the scale.</summary>
-    public const float PlacedHeight = 2.475f;
-
-    public const float PlacedScale = 0.212625f;
-
     static readonly Paint Terracotta = Paint.Bands(Hex(0xE8703A), Hex(0xFFA060), Hex(0xFFA060), Hex(0x6B4226));
     static readonly Color Ribbon = Hex(0xFFD040);
 
@@ -48,11 +43,12 @@ public static class Ornaments
         shape(mesh);
     });
 
+    /// <summary>The shape inside undoes the height and the scale that a follower gives its ornament.</summary>
     static SceneObject Template(Mesh mesh)
     {
         var ornament = new SceneObject(mesh.Name);
-        SceneObject shape = ornament.AddChild("Shape", Vector3.Down * PlacedHeight / PlacedScale);
-        shape.Transform.LocalScale = new Vector3(1 / PlacedScale);
+        SceneObject shape = ornament.AddChild("Shape", Vector3.Down * TuvMinAI.ORNAMENT_HEIGHT / TuvMinAI.ORNAMENT_SCALE);
+        shape.Transform.LocalScale = new Vector3(1 / TuvMinAI.ORNAMENT_SCALE);
         shape.Add(new MeshRenderer { Mesh = mesh, Material = Materials.Character });
         shape.Add(new PartRider { TakesScale = true });
         return ornament;

@@ -1,0 +1,32 @@
+namespace TuvIsland.Content;
+
+public static partial class Actors
+{
+    static TuvMinAI Follower()
+    {
+        var follower = new SceneObject("Tuv");
+        follower.AddFigure(Models.Tuv, Animations.Tuv, shadowRadius: 0.95f, Palette.Player);
+
+        // The attention time is how long a follower dawdles after it has arrived, however far its leader has gone by then.
+        return follower.AddCreature(
+            new TuvMinAI { _attentionTimerMin = 0.1f, _attentionTimerMax = 0.4f },
+            new NavigationAgent { Speed = 11.5f, Acceleration = 45, TurnSpeed = 640, Radius = 0.5f });
+    }
+
+    static FakePVPLeaderAI RivalLeader()
+    {
+        var rival = new SceneObject("Rival leader");
+        rival.AddFigure(Models.RivalLeader, Animations.RivalLeader, shadowRadius: 1.3f, Palette.Rival);
+        rival.AddRing(Palette.RivalLight).TakesFigureColor = true;
+
+        return rival.AddCreature(
+            new FakePVPLeaderAI
+            {
+                _attentionTimerMin = 2, _attentionTimerMax = 5,
+                _playerNameText = WorldWidgets.NameLabel(rival, height: 5.4f),
+                _coinExplosionPrefab = Bursts.Coins(),
+                _XPExplosionPrefab = Bursts.Experience(),
+            },
+            new NavigationAgent { Speed = 6, Acceleration = 20, TurnSpeed = 420, Radius = 1, Weight = 8 });
+    }
+}
