@@ -33,7 +33,8 @@ public static class GlobalDefines
     public enum ELevelChunkType { BLANK, BASE, STORAGE, MOTHER_NODE }
 
     public static string DoubleToFormattedString(
-        double value, Color? valueColour = null, bool useShortFormat = false, bool useDecimalUnderThousand = false, int decimalPlaces = 2)
+        double value, Color? valueColour = null, bool useShortFormat = false, bool useDecimalUnderThousand = false,
+        int decimalPlaces = 2)
     {
         for (int i = 2; value >= 1_000_000 && i < _moneyThresholdValues.Count; i++)
         {

@@ -82,7 +82,8 @@ public partial class AnimalAI
 
         if (drop.Get<RigidBody>() is { } body)
         {
-            body.AddTorqueImpulse((Vector3.Right + Golden.Minor * Vector3.Up + Golden.Major * Chance.InsideUnitSphere) * DROP_IMPULSE);
+            Vector3 spin = Vector3.Right + Golden.Minor * Vector3.Up + Golden.Major * Chance.InsideUnitSphere;
+            body.AddTorqueImpulse(spin * DROP_IMPULSE);
             body.AddImpulse((4.618f * Vector3.Up + 3 * landward + 4.82f * Chance.InsideUnitSphere) * DROP_IMPULSE);
         }
 

@@ -12,6 +12,7 @@ public partial class AnimalAI
     LevelChunk? _levelChunk;
     AIIslandLocation _animalIslandLocation;
     bool _isInland;
+    Vector3 _wanderPoint;
 
     /// <summary>Points at the water, so that drops can be thrown away from it.</summary>
     Vector3 _snapIslandDir;
@@ -60,16 +61,27 @@ public partial class AnimalAI
     void SetGroupTargetRandom()
     {
         _groupTargetTransform = _localTargetTransform;
-        _localTargetTransform.Position = GetRandomPointInsideChunk();
+        _localTargetTransform.Position = _wanderPoint = GetRandomPointInsideChunk();
     }
 
     Vector3 GetRandomPointInsideChunk()
     {
         if (_levelChunk?.GetBoxCollider() is { } box)
-            return box.Transform.TransformPoint(box.Size * (new Vector3(Chance.Value, Chance.Value, Chance.Value) - new Vector3(0.5f)));
+        {
+            var share = new Vector3(Chance.Value, Chance.Value, Chance.Value);
+            return box.Transform.TransformPoint(box.Size * (share - new Vector3(0.5f)));
+        }
 
         _isWalkingToTarget = false;
         return Transform.Position;
+    }
+
+    /// <summary>A slot lies north of its target. Any beyond the border would, in time, herd every animal to that coast.</summary>
+    Vector3 SlotBeside(Transform target)
+    {
+        Vector3 slot = target.Position + Vector3.Forward * SLOT_DISTANCE + Dice.Scatter * new Vector3(1, 0, 1);
+        if (_levelChunk?.GetBoxCollider() is not { } box) return slot;
+        return Vector3.Clamp(slot, _levelChunk._pPosition - box.Size / 2, _levelChunk._pPosition + box.Size / 2);
     }
 
     IEnumerator<Wait> MoveToGroupTarget()
@@ -78,8 +90,7 @@ public partial class AnimalAI
         {
             if (_humanPlayer is not null && _groupTargetTransform is { } target)
             {
-                Vector3 slot = target.Position + Vector3.Forward * SLOT_DISTANCE + Dice.Scatter * new Vector3(1, 0, 1);
-                if (_movementAi.SetDestination(slot)) _isWalkingToTarget = true;
+                if (_movementAi.SetDestination(SlotBeside(target))) _isWalkingToTarget = true;
 
                 float budget = _navMeshAgent.Speed * Transform.DistanceTo(target) * 0.021f;
                 while (KeepsWalking(ref budget)) yield return Wait.EndOfFrame;

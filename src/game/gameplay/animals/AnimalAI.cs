@@ -1,13 +1,16 @@
 namespace TuvIsland;
 
-/// <summary>The crowd's prey. It wanders in its chunk, and when it is killed leaves experience, three drops and a hidden successor.</summary>
+/// <summary>
+/// The crowd's prey. It wanders in its chunk, and when it is killed leaves experience, three drops and a hidden successor.
+/// </summary>
 public partial class AnimalAI : Creature
 {
     const float APPEAR_RANGE = 18.75f;
     const float APPEAR_RETRY_TIME = 0.5f;
     const float POP_RANGE = 45;
 
-    static readonly (int Health, int XP, string HitSound)[] KINDS = [(5, 5, "HitSnake"), (10, 10, "HitWolf"), (20, 15, "HitRhino")];
+    static readonly (int Health, int XP, string HitSound)[] KINDS =
+        [(5, 5, "HitSnake"), (10, 10, "HitWolf"), (20, 15, "HitRhino")];
 
     [SceneSet] public AnimalType _animalType;
 
@@ -88,7 +91,11 @@ public partial class AnimalAI : Creature
     protected override void LateTick()
     {
         if (_lockPos) Transform.Position = _deathPos;
-        if (_animalIslandLocation == AIIslandLocation.Unknown && !_isInland) FindIslandLocation(rotatePlayerBasedOnLocation: true);
+
+        // The marker is part of the animal, so that a successor has one, and must not be carried along.
+        _localTargetTransform.Position = _wanderPoint;
+        if (_animalIslandLocation == AIIslandLocation.Unknown && !_isInland)
+            FindIslandLocation(rotatePlayerBasedOnLocation: true);
         FindHumanPlayer();
     }
 
@@ -133,7 +140,8 @@ public partial class AnimalAI : Creature
         if (_animalExplodeAnimTime <= 0) return;
 
         float left = _animalExplodeAnimTime;
-        float bounce = Golden.Minor * Easings.Evaluate(Ease.OutBounce, left) + Golden.Major * Easings.Evaluate(Ease.InBounce, left);
+        float bounce =
+            Golden.Minor * Easings.Evaluate(Ease.OutBounce, left) + Golden.Major * Easings.Evaluate(Ease.InBounce, left);
         bool hasEnded = Countdown.RunsOut(ref _animalExplodeAnimTime, Golden.Ratio);
         Transform.LocalScale = _baseScale * (_isDead ? Golden.Major + bounce : hasEnded ? 1 : 1 + 0.18f * bounce);
         if (_isDead && _animalExplodeAnimTime < Golden.Minor) (_explodeAnimal, _animalExplodeAnimTime) = (true, 0);

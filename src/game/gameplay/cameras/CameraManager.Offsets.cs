@@ -22,7 +22,9 @@ public partial class CameraManager
     Vector3 _smoothFollowTarget;
     Vector3 followTargetVel;
 
-    /// <summary>Files the active camera's offsets under a state id; -1 stays on the current id. False without a usable camera.</summary>
+    /// <summary>
+    /// Files the active camera's offsets under a state id; -1 stays on the current id. False without a usable camera.
+    /// </summary>
     public static bool OnChangeState(int stateId)
     {
         if (stateId != CURRENT_STATE) CAMERA_SCENE_STATE_ID = stateId;
@@ -50,7 +52,8 @@ public partial class CameraManager
         if (CAMERA_STATE_INVALID)
             OnChangeState(CURRENT_STATE);
         else if (GetCurrentTargetVCam()?.Follow is not null && _instance._activeTransposer is not null)
-            _instance._smoothFollowTarget = _baseCamFollowPositionForState[CAMERA_SCENE_STATE_ID] + offset + _instance._dynamicOffset;
+            _instance._smoothFollowTarget =
+                _baseCamFollowPositionForState[CAMERA_SCENE_STATE_ID] + offset + _instance._dynamicOffset;
     }
 
     /// <summary>Neither camera has a look-at offset, so there is nothing to move.</summary>
@@ -70,18 +73,21 @@ public partial class CameraManager
         PAUSE_GAMESTATE_UPDATES = false;
     }
 
-    public static Vector3 GetFollowOffsetForStateIndex(int index) => _instance._edits._camFollowOffsetForState.ElementAtOrDefault(index);
+    public static Vector3 GetFollowOffsetForStateIndex(int index) =>
+        _instance._edits._camFollowOffsetForState.ElementAtOrDefault(index);
 
     public Vector3 GetCurrentStateOffset() => _edits._camFollowOffsetForState.ElementAtOrDefault(CAMERA_SCENE_STATE_ID);
 
     public void SetCurrentStateOffset(Vector3 offset)
     {
-        if (CAMERA_SCENE_STATE_ID < _edits._camFollowOffsetForState.Count) _edits._camFollowOffsetForState[CAMERA_SCENE_STATE_ID] = offset;
+        if (CAMERA_SCENE_STATE_ID < _edits._camFollowOffsetForState.Count)
+            _edits._camFollowOffsetForState[CAMERA_SCENE_STATE_ID] = offset;
     }
 
     void EaseFollowOffset()
     {
         if (_activeTransposer is not { } body) return;
-        body.FollowOffset = Vector3.SmoothDamp(body.FollowOffset, _smoothFollowTarget, ref followTargetVel, OFFSET_SMOOTH_TIME, Time.Delta);
+        body.FollowOffset =
+            Vector3.SmoothDamp(body.FollowOffset, _smoothFollowTarget, ref followTargetVel, OFFSET_SMOOTH_TIME, Time.Delta);
     }
 }

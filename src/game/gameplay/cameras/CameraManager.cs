@@ -1,6 +1,8 @@
 namespace TuvIsland;
 
-/// <summary>Chooses between the map camera and the third-person camera, and eases the map camera to the zoom that is asked for.</summary>
+/// <summary>
+/// Chooses between the map camera and the third-person camera, and eases the map camera to the zoom that is asked for.
+/// </summary>
 public partial class CameraManager : Component
 {
     const float ZOOM_SMOOTH_TIME = 0.5f;
@@ -26,12 +28,14 @@ public partial class CameraManager : Component
     public static void AdjustZoomByFightDistance(float distance)
     {
         float zoom = MathF.Max(0.5f, (14 * MathF.Sqrt(distance) + 63) / 2);
-        _instance._targetCamDistance = TuvMenSpawner.PVP_ATTACK ? MathF.Min(WIDEST_ATTACK_ZOOM, zoom * Golden.OnePlusMinor) : zoom;
+        _instance._targetCamDistance =
+            TuvMenSpawner.PVP_ATTACK ? MathF.Min(WIDEST_ATTACK_ZOOM, zoom * Golden.OnePlusMinor) : zoom;
     }
 
     public static void SetCameraAnimalAttackMode() => _instance._targetCamDistance = _instance._baseCamDistance * ANIMAL_ZOOM;
 
-    public static void ResetZoomToDefault() => _instance._targetCamDistance = TuvMenSpawner.PVP_ZOOM_LEVEL = _instance._baseCamDistance;
+    public static void ResetZoomToDefault() =>
+        _instance._targetCamDistance = TuvMenSpawner.PVP_ZOOM_LEVEL = _instance._baseCamDistance;
 
     public static void SwitchToMapCam(Transform? target)
     {
@@ -50,7 +54,8 @@ public partial class CameraManager : Component
 
     public static bool IsTransitioning() => _instance._brain.IsBlending;
 
-    public static VirtualCamera? GetCurrentTargetVCam() => IsTransitioning() ? _instance._brain.IncomingCamera : _instance._brain.ActiveCamera;
+    public static VirtualCamera? GetCurrentTargetVCam() =>
+        IsTransitioning() ? _instance._brain.IncomingCamera : _instance._brain.ActiveCamera;
 
     public static void ScreenShake() => _instance._impulse?.Fire();
 
@@ -64,7 +69,8 @@ public partial class CameraManager : Component
     protected override void Tick()
     {
         FramingBody map = _bodyFollowMapCamTransposer;
-        map.CameraDistance = Maths.SmoothDamp(map.CameraDistance, _targetCamDistance, ref targetCamVel, ZOOM_SMOOTH_TIME, Time.Delta);
+        map.CameraDistance =
+            Maths.SmoothDamp(map.CameraDistance, _targetCamDistance, ref targetCamVel, ZOOM_SMOOTH_TIME, Time.Delta);
         EaseFollowOffset();
     }
 

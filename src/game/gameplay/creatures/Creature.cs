@@ -1,6 +1,6 @@
 namespace TuvIsland;
 
-/// <summary>What followers, animals and the rival leader have in common: a mover, a body to colour and a target to keep near.</summary>
+/// <summary>What followers, animals and the rival leader share: a mover, a body to colour and a target.</summary>
 public abstract partial class Creature : Component
 {
     /// <summary>The distance of a target that is not there.</summary>

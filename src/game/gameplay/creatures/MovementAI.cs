@@ -1,6 +1,8 @@
 namespace TuvIsland;
 
-/// <summary>Walks a creature with its navigation agent: says when it is near or there, sets its gait and carries it over links.</summary>
+/// <summary>
+/// Walks a creature with its navigation agent: says when it is near or there, sets its gait and carries it over links.
+/// </summary>
 public class MovementAI : Component
 {
     const float NEAR_DISTANCE = 2.5f;
@@ -87,7 +89,8 @@ public class MovementAI : Component
             while (_pauseOffMeshLink) yield return Wait.EndOfFrame;
 
             agent.NextPosition = Transform.Position = Vector3.Lerp(start, end, crossed);
-            Transform.Rotation = Quaternion.SlerpClamped(Transform.Rotation, Transform.Rotation.Facing(end - start), agent.Speed * Time.Delta);
+            Transform.Rotation =
+                Quaternion.SlerpClamped(Transform.Rotation, Transform.Rotation.Facing(end - start), agent.Speed * Time.Delta);
             yield return Wait.NextFrame;
         }
 

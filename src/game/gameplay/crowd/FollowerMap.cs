@@ -52,7 +52,7 @@ public sealed class FollowerMap(bool holdsRivals)
 
         float _bestSquared = rangeSquared;
 
-        /// <summary>Keeps the entry if it is the best so far. False once it is so far along x that none beyond it can be.</summary>
+        /// <summary>Keeps the entry if it is the best so far. False once none farther along x can be better.</summary>
         public bool Considers(Entry entry)
         {
             Vector3 offset = entry.Position - From;

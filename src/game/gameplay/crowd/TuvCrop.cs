@@ -1,6 +1,6 @@
 namespace TuvIsland;
 
-/// <summary>A crop tile: the leader steps on it, a follower comes up, and the crop grows again. Its tag tells its state.</summary>
+/// <summary>A crop tile: the leader steps on it, a follower comes up, and it regrows. Its tag tells its state.</summary>
 public class TuvCrop : Component
 {
     public const int RESPAWN_TIME = 20;

@@ -11,7 +11,9 @@ public partial class TuvMenSpawner
 
     public static Vector3 ApproximateGroupPos() => _instance._crowdAverage.Of(_instance._tuckMenSpawned);
 
-    /// <summary>The middle of the rival group. In a fight, working it out anew also fells whoever has strayed from the rival leader.</summary>
+    /// <summary>
+    /// The middle of the rival group. In a fight, working it out anew also fells whoever has strayed from the rival leader.
+    /// </summary>
     public static Vector3 ApproximatePVPGroupPos()
     {
         if (_instance._rivalAverage._cooldown <= 0 && PVP_ATTACK) Tell(_instance._aiGroupSpawned, FellIfStraggling);

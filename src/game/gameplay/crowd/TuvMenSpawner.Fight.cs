@@ -101,7 +101,9 @@ public partial class TuvMenSpawner
         _tuvMan.RemoveSelfAndCleanUp();
     }
 
-    /// <summary>Whether a side is beaten. One that has had as many deaths as it had followers is, and whoever is left of it falls.</summary>
+    /// <summary>
+    /// Whether a side is beaten. One that has had as many deaths as it had followers is, and whoever is left of it falls.
+    /// </summary>
     static bool IsBeaten(List<TuvMinAI> side, int deaths, int spawned)
     {
         if (deaths < spawned) return side.Count == 0;

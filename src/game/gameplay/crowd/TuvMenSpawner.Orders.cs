@@ -34,11 +34,13 @@ public partial class TuvMenSpawner
 
     public static void InstantMoveToPlayer() => Tell(_instance._tuckMenSpawned, static follower => follower.ForceMoveToPlayer());
 
-    public static void InstantMoveToFakePVPPlayer() => Tell(_instance._aiGroupSpawned, static rival => rival.ForceMoveToFakePlayerLeader());
+    public static void InstantMoveToFakePVPPlayer() =>
+        Tell(_instance._aiGroupSpawned, static rival => rival.ForceMoveToFakePlayerLeader());
 
     /// <summary>Draws lots for the next strike on the animal, among all but the one who was named last.</summary>
     public static void NameNextAnimalAttacker() => NEXT_TUVMIN_TO_ATTACK_ANIMAL =
-        Dice.Shuffled(GetGroup()).FirstOrDefault(follower => follower != NEXT_TUVMIN_TO_ATTACK_ANIMAL) ?? NEXT_TUVMIN_TO_ATTACK_ANIMAL;
+        Dice.Shuffled(GetGroup()).FirstOrDefault(follower => follower != NEXT_TUVMIN_TO_ATTACK_ANIMAL)
+        ?? NEXT_TUVMIN_TO_ATTACK_ANIMAL;
 
     public static void AdjustNearAnimalCount(int amount)
     {

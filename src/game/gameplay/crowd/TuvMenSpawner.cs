@@ -59,16 +59,18 @@ public partial class TuvMenSpawner : Component
 
     public static void QueueSpawnTuvMan(Vector3 spawnPos) => Player.TuvCrop(spawnPos);
 
-    /// <summary>Raises a follower under a crop. It is in the crowd from now on, before the economy has found room for it.</summary>
+    /// <summary>Raises a follower under a crop. It is in the crowd at once, before the economy has found room for it.</summary>
     public static void SpawnTuvMan(Vector3 spawnPos)
     {
         TuvMinAI follower = _instance._tuvManPreFab.Copy(_instance.Transform);
-        follower.SpawnTuv(spawnPos + Vector3.Down * CROP_DEPTH, _instance._spawnCount++, _instance._nextTuvManSpawnType, doSpawnAnim: true);
+        Vector3 underCrop = spawnPos + Vector3.Down * CROP_DEPTH;
+        follower.SpawnTuv(underCrop, _instance._spawnCount++, _instance._nextTuvManSpawnType, doSpawnAnim: true);
         _instance._tuckMenSpawned.Add(follower);
     }
 
-    /// <summary>Lays a rival group out in rows across the cell round <paramref name="chunkPos"/>, and starts the fight's counts anew.</summary>
-    public static List<TuvMinAI> SpawnTuvMinEnemyGroup(PVPTeamSpawner parentSpawner, FakePlayerData groupData, Vector3 spawnPos, Vector3 chunkPos)
+    /// <summary>Lays a rival group out in rows across the cell round a point, and starts the fight's counts anew.</summary>
+    public static List<TuvMinAI> SpawnTuvMinEnemyGroup(
+        PVPTeamSpawner parentSpawner, FakePlayerData groupData, Vector3 spawnPos, Vector3 chunkPos)
     {
         const float HalfCell = GlobalDefines.CHUNK_SIZE / 2f;
         _instance._parentSpawner = parentSpawner;
@@ -77,7 +79,8 @@ public partial class TuvMenSpawner : Component
 
         List<TuvMinAI> group = [];
         Vector3 place = spawnPos with { Y = TeamCreature.GROUND_CLEARANCE };
-        foreach (TuvCrop.CropType type in groupData._TuvMinGroupComposition.SelectMany(kind => Enumerable.Repeat(kind._Type, kind._amount)))
+        var types = groupData._TuvMinGroupComposition.SelectMany(kind => Enumerable.Repeat(kind._Type, kind._amount));
+        foreach (TuvCrop.CropType type in types)
         {
             group.Add(_instance.SpawnRival(groupData, type, place));
             place.X += RIVAL_SPACING;

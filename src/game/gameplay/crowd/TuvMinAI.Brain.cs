@@ -16,7 +16,8 @@ public partial class TuvMinAI
             if (_groupTargetTransform is { } target)
             {
                 if (_attemptingToAttack) PressAttack(target);
-                else if (!IsNearTarget(false) && !_isRoaming && !_isWalkingToTarget && !TuvMenSpawner.PVP_ATTACK) ChooseMoveDest();
+                else if (!IsNearTarget(false) && !_isRoaming && !_isWalkingToTarget && !TuvMenSpawner.PVP_ATTACK)
+                    ChooseMoveDest();
             }
 
             if (TuvMenSpawner.PVP_ATTACK) ReportOpponents();
@@ -98,7 +99,7 @@ public partial class TuvMinAI
         }
     }
 
-    /// <summary>A follower that sees no opponent would circle itself, or stand where its last walk ended, and the fight never end.</summary>
+    /// <summary>A follower that sees no opponent would circle itself or stand still, and the fight never end.</summary>
     void RejoinFight()
     {
         if (_groupTargetTransform == Transform || _hasValidTargetFollowDest) ForceMoveToPlayer();
@@ -106,6 +107,7 @@ public partial class TuvMinAI
 
     void ReportAnimals()
     {
-        if (SetNearestAnimalTarget()) TuvMenSpawner.AdjustNearAnimalCount(Transform.DistanceTo(_nearestAnimal!.Transform) < CLOSE_ANIMAL ? 1 : 0);
+        if (SetNearestAnimalTarget())
+            TuvMenSpawner.AdjustNearAnimalCount(Transform.DistanceTo(_nearestAnimal!.Transform) < CLOSE_ANIMAL ? 1 : 0);
     }
 }

@@ -11,7 +11,8 @@ public partial class TuvMinAI
 
     public static void EndAttackInProgress() => TuvMenSpawner.ATTACK_IN_PROGRESS = false;
 
-    public bool isAttacking() => !_isDead && _attemptingToAttack && (_isPartOfAiGroup ? _nearestEnemy is not null : _nearestAnimal is not null);
+    public bool isAttacking() =>
+        !_isDead && _attemptingToAttack && (_isPartOfAiGroup ? _nearestEnemy is not null : _nearestAnimal is not null);
 
     public void ForceAttackAnimal()
     {
@@ -51,7 +52,8 @@ public partial class TuvMinAI
             return;
         }
 
-        if (_nearestAnimal is not { Transform.IsOnScreen: true } animal || !animal.IsAlive() || TuvMenSpawner.PVP_ATTACK || TuvMenSpawner.PVP_CHALLENGE)
+        if (_nearestAnimal is not { Transform.IsOnScreen: true } animal || !animal.IsAlive()
+            || TuvMenSpawner.PVP_ATTACK || TuvMenSpawner.PVP_CHALLENGE)
         {
             SkipAnimal();
             return;
@@ -98,7 +100,8 @@ public partial class TuvMinAI
         StartForcedWalk();
     }
 
-    void EndCharge() => (_navMeshAgent.Speed, _navMeshAgent.Acceleration) = (_baseNavMeshAgentSpeed, _baseNavMeshAgentAcceleration);
+    void EndCharge() =>
+        (_navMeshAgent.Speed, _navMeshAgent.Acceleration) = (_baseNavMeshAgentSpeed, _baseNavMeshAgentAcceleration);
 
     void SkipAnimal()
     {

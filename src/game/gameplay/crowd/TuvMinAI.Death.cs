@@ -35,7 +35,8 @@ public partial class TuvMinAI
 
     void Splat()
     {
-        SceneObject splat = ParticleManager.GetTucManSplatFX().Copy(Transform.Position + Vector3.Up * SPLAT_HEIGHT, Quaternion.Identity);
+        SceneObject splat =
+            ParticleManager.GetTucManSplatFX().Copy(Transform.Position + Vector3.Up * SPLAT_HEIGHT, Quaternion.Identity);
         splat.Destroy(SPLAT_LIFETIME);
 
         _splatLiquidParticles = Extensions.FindChildDeep(splat.Transform, "Particle System")?.Get<ParticleEffect>();

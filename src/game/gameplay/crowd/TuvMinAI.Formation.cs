@@ -48,7 +48,8 @@ public partial class TuvMinAI
         if (target == Player.GetTransform())
         {
             float leaderYaw = target.LocalRotation.EulerAngles.Y;
-            if (Maths.DeltaAngle(leaderYaw, heading) < 180) heading = Maths.MoveTowardsAngle(heading, leaderYaw + 180, MOST_TURN_TO_REAR);
+            if (Maths.DeltaAngle(leaderYaw, heading) < 180)
+                heading = Maths.MoveTowardsAngle(heading, leaderYaw + 180, MOST_TURN_TO_REAR);
         }
 
         float ringStep = _crowdSpreadFrac + 0.0125f * MathF.Sqrt(TuvMenSpawner.GetGroupSize());
@@ -61,11 +62,13 @@ public partial class TuvMinAI
     public bool IsNearTarget(bool predictTargetPosition)
     {
         bool isFighting = TuvMenSpawner.PVP_ATTACK;
-        float reach = isFighting ? FIGHT_REACH : (MathF.Sqrt(MathF.Sqrt(TuvMenSpawner.GetGroupSize())) + Golden.Major - 0.18f) / 2;
+        float reach =
+            isFighting ? FIGHT_REACH : (MathF.Sqrt(MathF.Sqrt(TuvMenSpawner.GetGroupSize())) + Golden.Major - 0.18f) / 2;
         _navMeshAgent.Radius = isFighting ? FIGHT_AGENT_RADIUS : Golden.Major * reach;
 
         if (_humanPlayer is null) return false;
-        if (!isFighting && !_pIsFollowingALeader) return _nearestAnimal is { } prey && DistFromGroupTarget() - 3 * prey.GetRadius() < reach;
+        if (!isFighting && !_pIsFollowingALeader)
+            return _nearestAnimal is { } prey && DistFromGroupTarget() - 3 * prey.GetRadius() < reach;
 
         float leaderSpeed = Player.GetVelocity().Length();
         bool isNear;

@@ -1,6 +1,7 @@
 namespace TuvIsland;
 
-// Whatever holds "Enemy" belongs to the crowd and aims at rivals; whatever holds "PlayerPVP" is the rivals' and aims at the crowd.
+// Whatever holds "Enemy" belongs to the crowd and aims at rivals; whatever holds "PlayerPVP" is the rivals' and aims at
+// the crowd.
 public partial class TuvMinAI
 {
     const float ENEMY_RANGE_SQUARED = 225;
@@ -15,7 +16,7 @@ public partial class TuvMinAI
 
     TuvMinAI? _pOpponent => _isPartOfAiGroup ? _nearestPlayerPVPEnemy : _nearestEnemy;
 
-    /// <summary>Picks the best animal on the screen: a near one, and rather one up or down the screen than one to the side.</summary>
+    /// <summary>Picks the best animal on the screen: a near one, and rather one ahead or behind than to the side.</summary>
     public bool SetNearestAnimalTarget()
     {
         if (_isDead) return false;
@@ -47,7 +48,8 @@ public partial class TuvMinAI
     public bool SetNearestPlayerPVPTarget()
     {
         if (_isDead) return false;
-        _nearestPlayerPVPEnemy = TuvMenSpawner.PVP_ATTACK ? TuvMenSpawner.GetCrowdMap().Nearest(this, PLAYER_PVP_RANGE_SQUARED) : this;
+        _nearestPlayerPVPEnemy =
+            TuvMenSpawner.PVP_ATTACK ? TuvMenSpawner.GetCrowdMap().Nearest(this, PLAYER_PVP_RANGE_SQUARED) : this;
         return _nearestPlayerPVPEnemy is not null;
     }
 
@@ -58,7 +60,8 @@ public partial class TuvMinAI
     public bool SetGroupTargetPlayerPVPTuvMin() => SetNearestPlayerPVPTarget() && Target(_nearestPlayerPVPEnemy!);
 
     static bool CanBeHunted(AnimalAI animal) =>
-        animal.IsAlive() && animal._spawnDelayTime <= 0 && animal.Get<Renderer>() is not { IsVisible: false } && animal.Transform.IsOnScreen;
+        animal.IsAlive() && animal._spawnDelayTime <= 0
+        && animal.Get<Renderer>() is not { IsVisible: false } && animal.Transform.IsOnScreen;
 
     bool Target(Creature found)
     {

@@ -185,7 +185,8 @@ public partial class TuvMinAI
     /// <summary>Aims anew once the slot has moved. Each slot has its own jitter, so that is nearly every time.</summary>
     Vector3? Chase(Vector3? lastSlotSent)
     {
-        if (lastSlotSent is { } last && Vector3.DistanceSquared(PositionNearTargetInTheGroup(), last) <= CHASE_SLACK_SQUARED) return last;
+        if (lastSlotSent is { } last && Vector3.DistanceSquared(PositionNearTargetInTheGroup(), last) <= CHASE_SLACK_SQUARED)
+            return last;
         _navMeshAgent.SetDestination(PositionNearTargetInTheGroup());
         return PositionNearTargetInTheGroup();
     }

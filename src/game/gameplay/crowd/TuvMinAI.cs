@@ -62,7 +62,8 @@ public partial class TuvMinAI : TeamCreature
         {
             TuvMenSpawner.PVP_LEADER_SPAWNED = true;
             Log.Info($"SpawnFakePVPTuvManLeader:{Time.Now}");
-            TuvMenSpawner.SpawnFakePVPTuvManLeader(Transform.Position, _color, _teamLeaderName, _xpRewardForBeatingTeam, _cashRewardForBeating);
+            TuvMenSpawner.SpawnFakePVPTuvManLeader(
+                Transform.Position, _color, _teamLeaderName, _xpRewardForBeatingTeam, _cashRewardForBeating);
         }
     }
 
@@ -107,7 +108,8 @@ public partial class TuvMinAI : TeamCreature
             TuvMenSpawner.Death(this);
         }
 
-        if (TuvMenSpawner.PVP_ATTACK && _movementAi._hasReachedDestination && _pOpponent is { } opponent) LookAt(opponent.Transform.Position);
+        if (TuvMenSpawner.PVP_ATTACK && _movementAi._hasReachedDestination && _pOpponent is { } opponent)
+            LookAt(opponent.Transform.Position);
         UpdateKnockBack();
         if (UpdateRise()) JoinTeam();
         KeepAGroupTarget();
@@ -115,7 +117,8 @@ public partial class TuvMinAI : TeamCreature
 
     void JoinTeam()
     {
-        // The economy counts the follower even when it refuses it, or when it was struck down on its way up: its death counts it off.
+        // The economy counts the follower even when it refuses it, or when it was struck down on its way up: its death
+        // counts it off.
         bool hasRoom = _isPartOfAiGroup || CurrencyController.AddTuvMin();
         if (_isDead) return;
         if (!hasRoom)
@@ -141,6 +144,7 @@ public partial class TuvMinAI : TeamCreature
     void AlignWithLeader()
     {
         Transform leader = (_isPartOfAiGroup ? FakePVPLeaderAI.GetTransform() : null) ?? Player.GetTransform();
-        Transform.Rotation = Quaternion.SlerpClamped(Transform.Rotation, Transform.Rotation.Facing(leader.Forward), ALIGN_RATE * Time.Delta);
+        Transform.Rotation =
+            Quaternion.SlerpClamped(Transform.Rotation, Transform.Rotation.Facing(leader.Forward), ALIGN_RATE * Time.Delta);
     }
 }

@@ -25,7 +25,8 @@ public partial class Player
     public static void PVPStarted()
     {
         _instance._animator.Play("PVPStart");
-        if (FakePVPLeaderAI.GetTransform() is { } rival) SetFormationTransformPos((_instance.Transform.Position + rival.Position) / 2);
+        if (FakePVPLeaderAI.GetTransform() is { } rival)
+            SetFormationTransformPos((_instance.Transform.Position + rival.Position) / 2);
         ScreenLayerPlayerControl.EnableMovement(true);
     }
 
@@ -113,7 +114,8 @@ public partial class Player
     void PopulateAiGroupData()
     {
         if (_orderedAiGroupData.Count > 0) return;
-        _orderedAiGroupData = [.. Resources.LoadAll<FakePlayerData>(FakePlayerData.RESOURCE_FOLDER).OrderBy(team => team.Win_Cash_Reward)];
+        _orderedAiGroupData =
+            [.. Resources.LoadAll<FakePlayerData>(FakePlayerData.RESOURCE_FOLDER).OrderBy(team => team.Win_Cash_Reward)];
     }
 
     void UpdateChallenge()
@@ -124,6 +126,7 @@ public partial class Player
         if (TuvMenSpawner.GetGroupSize() == 0 || TuvMenSpawner.GetPVPGroupSize() == 0) return;
 
         _challengePVPCooldown -= Time.Delta;
-        if (_challengePVPCooldown < 0 && rival.IsAlive() && Transform.DistanceTo(rival.Transform) < CHALLENGE_RANGE) ShowPVPChallenge();
+        if (_challengePVPCooldown < 0 && rival.IsAlive() && Transform.DistanceTo(rival.Transform) < CHALLENGE_RANGE)
+            ShowPVPChallenge();
     }
 }

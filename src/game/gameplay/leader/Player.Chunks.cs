@@ -19,12 +19,7 @@ public partial class Player
         _levelChunk = chunk;
         if (chunk is null) return;
 
-        if (!_lastShop.Exists())
-        {
-            _lastShop = chunk.FindSingleComponentInChunk<SimpleShop>();
-            _lastShop?.ShowSignAlert();
-        }
-
+        ShowShopSign(chunk);
         _instance.FindIslandLocation(ignoreDiagonals: true);
     }
 
@@ -32,11 +27,21 @@ public partial class Player
     {
         _lastShop.OrNull()?.HideSignAlert();
         _lastShop = null;
+
+        // The leader is wider than the gap between two triggers, so it enters a chunk before it has left the last.
+        if (_levelChunk.Exists() && _levelChunk != chunk) ShowShopSign(_levelChunk);
     }
 
     public void OnInteractAnimEvent() => _levelChunk.OrNull()?.OnPlayerInteract();
 
-    /// <summary>Pays into the locked chunk that the leader faces, a little faster with every step that it keeps pushing.</summary>
+    static void ShowShopSign(LevelChunk chunk)
+    {
+        if (_lastShop.Exists()) return;
+        _lastShop = chunk.FindSingleComponentInChunk<SimpleShop>();
+        _lastShop?.ShowSignAlert();
+    }
+
+    /// <summary>Pays into the locked chunk that the leader faces, a little faster with every step of pushing.</summary>
     void LevelChunkUpdate()
     {
         if (LevelChunk.Probe(new Ray(Transform.Position, Transform.Forward), CHUNK_RAY_DIST) is not { } chunk) return;

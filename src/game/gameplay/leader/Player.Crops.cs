@@ -10,7 +10,7 @@ public partial class Player
 
     public static void TuvAnim() => _instance._animator.Play("Pick");
 
-    /// <summary>Starts a pick: the follower rises in the next frame, and the leader stands still until the pick is over.</summary>
+    /// <summary>Starts a pick: the follower rises in the next frame, and the leader stands still until it is over.</summary>
     public static void TuvCrop(Vector3 pos)
     {
         _instance._tuvSpawnPos = pos;

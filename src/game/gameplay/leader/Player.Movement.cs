@@ -37,7 +37,8 @@ public partial class Player
         if (!_instance.Exists()) return;
 
         Vector3 stick = (moveDirection / MAX_PIXEL_DISTANCE).ClampLength(1);
-        _moveDirection = Vector3.LerpClamped(_moveDirection, new Vector3(stick.X, 0, stick.Y), Time.Delta * _instance._rotationSpeed);
+        _moveDirection =
+            Vector3.LerpClamped(_moveDirection, new Vector3(stick.X, 0, stick.Y), Time.Delta * _instance._rotationSpeed);
     }
 
     void UpdateInput()

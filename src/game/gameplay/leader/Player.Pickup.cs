@@ -23,7 +23,8 @@ public partial class Player
 
     public static InventoryStorage GetInventoryStorage() => _instance._inventoryStorage;
 
-    public static InventoryItemData? GetItemDataFromType(int itemType) => _instance._orderedInventoryItemData.ElementAtOrDefault(itemType);
+    public static InventoryItemData? GetItemDataFromType(int itemType) =>
+        _instance._orderedInventoryItemData.ElementAtOrDefault(itemType);
 
     /// <summary>The first item type that an object's name contains, else 0.</summary>
     public static int GetTuvManItemTypeByName(string itemName)
@@ -57,15 +58,16 @@ public partial class Player
     void PopulateTuvManResourceData()
     {
         if (_orderedInventoryItemData.Count > 0) return;
-        _orderedInventoryItemData =
-            [.. Resources.LoadAll<InventoryItemData>(InventoryItemData.RESOURCE_FOLDER).OrderBy(item => item.id, StringComparer.CurrentCulture)];
+        List<InventoryItemData> items = Resources.LoadAll<InventoryItemData>(InventoryItemData.RESOURCE_FOLDER);
+        _orderedInventoryItemData = [.. items.OrderBy(item => item.id, StringComparer.CurrentCulture)];
     }
 
     void CollectItemFX(SceneObject item)
     {
         SetLoose(item, false);
         _collectItemAnimTime = 1;
-        (_collectItemObj, _collectItemBasePos, _collectItemBaseScale) = (item, item.Transform.Position, item.Transform.LocalScale);
+        (_collectItemObj, _collectItemBasePos, _collectItemBaseScale) =
+            (item, item.Transform.Position, item.Transform.LocalScale);
     }
 
     void UpdateCollectItemAnim()

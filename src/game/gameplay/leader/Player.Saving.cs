@@ -19,7 +19,9 @@ public partial class Player
         {
             Vector3 home = Transform.Position;
             var saved = new Vector3(
-                SaveDataFacade.GetFloat(KEY_X, home.X), SaveDataFacade.GetFloat(KEY_Y, home.Y), SaveDataFacade.GetFloat(KEY_Z, home.Z));
+                SaveDataFacade.GetFloat(KEY_X, home.X),
+                SaveDataFacade.GetFloat(KEY_Y, home.Y),
+                SaveDataFacade.GetFloat(KEY_Z, home.Z));
             if (CanStandAt(saved)) PlaceAt(saved);
             if (_saveInventory) _inventoryStorage.Load(KEY_INVENTORY);
         }
@@ -38,7 +40,7 @@ public partial class Player
     }
 
     static bool CanStandAt(Vector3 position) =>
-        position.AllFinite && position.Y is >= 0 and <= RESCUE_HEIGHT && LevelController.GetChunkAt(position) is { _pIsUnLocked: true };
+        position.AllFinite && position.Y is >= 0 and <= RESCUE_HEIGHT && LevelChunk.IsOpen(LevelController.GetChunkAt(position));
 
     /// <summary>Comes after the load, so that restoring the inventory does not save it.</summary>
     void StartSaving()

@@ -38,7 +38,8 @@ public partial class Player
         if (newState == PlayerState.Cutscene) CameraManager.SwitchToThirdPersonCam(Transform, Transform);
         if (newState == PlayerState.Movement) CameraManager.SwitchToMapCam(Transform);
 
-        if (newState == PlayerState.Movement && newCameraState == CameraGameState.Unknown) newCameraState = CameraGameState.Movement;
+        if (newState == PlayerState.Movement && newCameraState == CameraGameState.Unknown)
+            newCameraState = CameraGameState.Movement;
         CameraManager.OnChangeState((int)newCameraState);
 
         if (!CameraManager.PAUSE_GAMESTATE_UPDATES)
@@ -54,7 +55,8 @@ public partial class Player
 
     void EnterState(PlayerState newState, CameraGameState newCameraState)
     {
-        bool endsFishing = newState != PlayerState.Cutscene && (_playerState == PlayerState.Hooking || newState == PlayerState.Reeling);
+        bool endsFishing =
+            newState != PlayerState.Cutscene && (_playerState == PlayerState.Hooking || newState == PlayerState.Reeling);
         if (endsFishing)
         {
             if (_pControl?._playerControlType == ScreenLayerPlayerControl.ControlStateType.Movement)
@@ -69,7 +71,8 @@ public partial class Player
 
     bool ApplyPostponedState()
     {
-        if (CameraManager.DESIRED_NEXT_GAMESTATE == CameraGameState.Unknown || CameraManager.PAUSE_GAMESTATE_UPDATES) return false;
+        if (CameraManager.DESIRED_NEXT_GAMESTATE == CameraGameState.Unknown || CameraManager.PAUSE_GAMESTATE_UPDATES)
+            return false;
 
         ChangeState(CameraManager.DESIRED_NEXT_PLAYERSTATE, CameraManager.DESIRED_NEXT_GAMESTATE);
         CameraManager.DESIRED_NEXT_GAMESTATE = CameraGameState.Unknown;

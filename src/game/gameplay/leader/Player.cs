@@ -68,7 +68,8 @@ public partial class Player : Component
 
     public void testItemPickups()
     {
-        foreach ((InventoryItemData item, int count) in _orderedInventoryItemData.Zip([6, 4, 3])) _inventoryStorage.Modify(item, count);
+        foreach ((InventoryItemData item, int count) in _orderedInventoryItemData.Zip([6, 4, 3]))
+            _inventoryStorage.Modify(item, count);
     }
 
     protected override void OnCreate()

@@ -13,7 +13,8 @@ public class WheelController : Component
 
     protected override void Tick()
     {
-        Quaternion turn = Quaternion.AngleAxis(Vector3.Distance(_prevPos, Transform.Position) * _power * Time.Delta, Vector3.Forward);
+        Quaternion turn =
+            Quaternion.AngleAxis(Vector3.Distance(_prevPos, Transform.Position) * _power * Time.Delta, Vector3.Forward);
         _prevPos = Transform.Position;
         _wheelsFront.LocalRotation *= turn;
         _wheelsBack.LocalRotation *= turn;

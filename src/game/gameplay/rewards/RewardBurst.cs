@@ -1,6 +1,8 @@
 namespace TuvIsland;
 
-/// <summary>Pays a reward piece by piece: each hops out in a ring, turns into an icon and is paid when that reaches its counter.</summary>
+/// <summary>
+/// Pays a reward piece by piece: each hops out in a ring, turns into an icon and is paid when that reaches its counter.
+/// </summary>
 public abstract class RewardBurst : Component
 {
     const float PIECE_INTERVAL = 0.025f;
@@ -44,7 +46,9 @@ public abstract class RewardBurst : Component
     /// <summary>Makes whatever flies along with a piece's icon.</summary>
     protected virtual Transform? CreateEscort(Transform layer) => null;
 
-    /// <summary>Throws the pieces. The value is rounded up to whole pieces; beyond the most pieces, the last one pays the rest.</summary>
+    /// <summary>
+    /// Throws the pieces. The value is rounded up to whole pieces; beyond the most pieces, the last one pays the rest.
+    /// </summary>
     protected void Scatter(double value, int perPiece, float scale)
     {
         if (!(value > 0))

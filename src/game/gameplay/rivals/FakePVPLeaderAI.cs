@@ -1,6 +1,8 @@
 namespace TuvIsland;
 
-/// <summary>The leader of a rival group. It wanders near the player until it is challenged, and pays out when its group is beaten.</summary>
+/// <summary>
+/// The leader of a rival group. It wanders near the player until it is challenged, and pays out when its group is beaten.
+/// </summary>
 public partial class FakePVPLeaderAI : TeamCreature
 {
     public const int COINS_PER_PIECE = 5;
@@ -128,7 +130,8 @@ public partial class FakePVPLeaderAI : TeamCreature
         if (!TuvMenSpawner.GIVE_REWARD_AFTER_PVP) return;
 
         Log.Info($"PVP WIN CoinExplode {_cashReward}");
-        _coinExplosionPrefab.Copy(Transform.Position + 2 * Vector3.Up, Quaternion.Identity).Burst(_cashReward, COINS_PER_PIECE, 1);
+        _coinExplosionPrefab.Copy(Transform.Position + 2 * Vector3.Up, Quaternion.Identity)
+            .Burst(_cashReward, COINS_PER_PIECE, 1);
     }
 
     void LeaveTheWorld()

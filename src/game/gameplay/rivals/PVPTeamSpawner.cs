@@ -23,7 +23,7 @@ public class PVPTeamSpawner : Component
 
     public bool isInactive() => _currentSpawnDelayTime <= 0;
 
-    public void ResetSpawnTimer() => _currentSpawnDelayTime = _respawnTime;
+    public void ResetSpawnTimer() => _currentSpawnDelayTime = MathF.Max(SHORTEST_RESPAWN_TIME, _respawnTime);
 
     public string GetTeamName() => teamData.playerName;
 
@@ -37,11 +37,7 @@ public class PVPTeamSpawner : Component
 
     protected override void OnCreate() => (_editorTextLabel ??= Get<Label>())?.Enabled = false;
 
-    protected override void OnFirstFrame()
-    {
-        _respawnTime = MathF.Max(SHORTEST_RESPAWN_TIME, _respawnTime);
-        _isValidTimeToSpawnAiGroup = _spawnerEnabled;
-    }
+    protected override void OnFirstFrame() => _isValidTimeToSpawnAiGroup = _spawnerEnabled;
 
     protected override void Tick() => UpdateSpawnPVP_AIGroup();
 
@@ -50,7 +46,10 @@ public class PVPTeamSpawner : Component
         if (!_isValidTimeToSpawnAiGroup || !Countdown.RunsOut(ref _currentSpawnDelayTime)) return;
 
         bool isWatched = Transform.IsOnScreen && Transform.DistanceTo(Player.GetTransform()) < WATCHING_DISTANCE;
-        if (isWatched || TuvMenSpawner.PVP_LEADER_SPAWNED)
+
+        // The winners of the last fight sink after their leader has gone, and must not count as the next group's dead.
+        bool areWinnersLeft = !TuvMenSpawner.PVP_GROUP_SPAWNED && TuvMenSpawner.GetPVPGroupSize() > 0;
+        if (isWatched || TuvMenSpawner.PVP_LEADER_SPAWNED || areWinnersLeft)
         {
             _currentSpawnDelayTime = RETRY_TIME;
         }

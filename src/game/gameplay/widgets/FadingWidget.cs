@@ -1,6 +1,8 @@
 namespace TuvIsland;
 
-/// <summary>A widget in the world that fades and grows into view, and out of it again. Each class has statics of its own.</summary>
+/// <summary>
+/// A widget in the world that fades and grows into view, and out of it again. Each class has statics of its own.
+/// </summary>
 public abstract class FadingWidget<T> : Component where T : FadingWidget<T>
 {
     const float FADE_RATE = 2;

@@ -30,7 +30,8 @@ public class SpeechBubble : FadingWidget<SpeechBubble>
         }
 
         bool isShown = _shownRequest is var (shownQuest, shownItems, shownGold, shownTreasure)
-            && shownQuest == quest && shownItems.AsSpan().SequenceEqual(items) && (shownGold, shownTreasure) == (goldReward, treasureReward);
+            && shownQuest == quest && shownItems.AsSpan().SequenceEqual(items)
+            && (shownGold, shownTreasure) == (goldReward, treasureReward);
         if (!isShown) Fill(quest, items, goldReward, treasureReward);
         Show();
     }
@@ -63,7 +64,7 @@ public class SpeechBubble : FadingWidget<SpeechBubble>
             if (quest.questType == QuestType.Sell)
             {
                 _sellText.SceneObject.IsActive = true;
-                widget.GetInChildren<Label>()?.Text = $"${item!.moneyValueDefault * quest.saleMultiplierCoin}";
+                widget.GetInChildren<Label>()?.Text = $"${quest.PriceOf(item!)}";
             }
             else if (count >= 0)
             {

@@ -7,6 +7,7 @@ public class ChunkBoundary : Component
 
     public void UpdateWalls(LevelChunk?[] neighbours)
     {
-        for (int side = 0; side < neighbours.Length; side++) _boundingColliders[side]?.SceneObject.IsActive = !LevelChunk.IsOpen(neighbours[side]);
+        for (int side = 0; side < neighbours.Length; side++)
+            _boundingColliders[side]?.SceneObject.IsActive = !LevelChunk.IsOpen(neighbours[side]);
     }
 }

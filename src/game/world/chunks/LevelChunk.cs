@@ -29,7 +29,9 @@ public partial class LevelChunk : Component
 
     /// <summary>The first chunk whose trigger a ray meets.</summary>
     public static LevelChunk? Probe(Ray ray, float length) =>
-        Physics.Raycast(ray, out RayHit hit, length, 1 << GlobalDefines.LAYER_CHUNK, includeTriggers: true) ? hit.Collider.Get<LevelChunk>() : null;
+        Physics.Raycast(ray, out RayHit hit, length, 1 << GlobalDefines.LAYER_CHUNK, includeTriggers: true)
+            ? hit.Collider.Get<LevelChunk>()
+            : null;
 
     public BoxCollider? GetBoxCollider() => _collider;
 
@@ -38,7 +40,8 @@ public partial class LevelChunk : Component
     public bool TryGetPlayerBehaviour(out PlayerBehaviourBase? behaviour) => (behaviour = _playerBehaviour) is not null;
 
     /// <summary>The first such component that the chunk shows; the content of a locked chunk is not looked into.</summary>
-    public T? FindSingleComponentInChunk<T>() where T : Component => _lockedChunk?.GetInChildren<T>() ?? _pContent?.GetInChildren<T>();
+    public T? FindSingleComponentInChunk<T>() where T : Component =>
+        _lockedChunk?.GetInChildren<T>() ?? _pContent?.GetInChildren<T>();
 
     public T[] FindComponentsInUnlockedChunk<T>() where T : Component => [.. _unlocked?.GetAllInChildren<T>() ?? []];
 
@@ -52,7 +55,8 @@ public partial class LevelChunk : Component
 
         _masterLevelChunk?.Load();
         _pIsUnLocked = _masterLevelChunk?._pIsUnLocked ?? (_pIsUnLocked || _costGold == 0);
-        if (VelmorScriptableObjectReference.GetScriptableObject<GameData>() is { } settings) _buyInterval = settings._pChunkBuyInterval;
+        if (VelmorScriptableObjectReference.GetScriptableObject<GameData>() is { } settings)
+            _buyInterval = settings._pChunkBuyInterval;
         (_pXPos, _pZPos) = (Maths.RoundToInt(_pPosition.X), Maths.RoundToInt(_pPosition.Z));
 
         _unlocked?.IsActive = _pIsUnLocked;

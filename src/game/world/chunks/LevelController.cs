@@ -24,7 +24,8 @@ public class LevelController : Component
     public Transform? _pPlayerStart => _playerStart;
 
     /// <summary>The centre of the grid cell that a position is in.</summary>
-    public static Vector3 SnapToGrid(Vector3 position) => Vector3.Round(position.Flat / GlobalDefines.CHUNK_SIZE) * GlobalDefines.CHUNK_SIZE;
+    public static Vector3 SnapToGrid(Vector3 position) =>
+        Vector3.Round(position.Flat / GlobalDefines.CHUNK_SIZE) * GlobalDefines.CHUNK_SIZE;
 
     public static LevelChunk? GetChunkAt(Vector3 position)
     {

@@ -21,7 +21,8 @@ public readonly struct Shore(LevelChunk?[] neighbours)
     public ShoreSide _pOnlySide => _north ? ShoreSide.Top : _east ? ShoreSide.Right : _south ? ShoreSide.Bottom : ShoreSide.Left;
 
     /// <summary>The corner between the water sides of a chunk that has two and is no strip.</summary>
-    public ShoreSide _pCorner => _north ? (_east ? ShoreSide.TopRight : ShoreSide.TopLeft) : _east ? ShoreSide.BottomRight : ShoreSide.BottomLeft;
+    public ShoreSide _pCorner =>
+        _north ? (_east ? ShoreSide.TopRight : ShoreSide.TopLeft) : _east ? ShoreSide.BottomRight : ShoreSide.BottomLeft;
 
     public static bool IsCorner(ShoreSide side) => side >= ShoreSide.TopRight;
 

@@ -55,7 +55,7 @@ public partial class CurrencyController : InitialisationObject
 
     public static void CoinAddingComplete() => _OnFinishedAddingMoney?.Invoke();
 
-    /// <summary>Counts one more follower, and says whether there is room for it. One too many stays counted until it dies.</summary>
+    /// <summary>Counts one more follower, and says whether there is room. One too many counts until it dies.</summary>
     public static bool AddTuvMin()
     {
         bool hasRoom = ++_pCurrentTuvmin <= _pCapTuvmin;

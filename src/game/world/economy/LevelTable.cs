@@ -1,6 +1,8 @@
 namespace TuvIsland;
 
-/// <summary>The levels, one row each, counted from 1. A table without rows counts as one level in which nothing is possible.</summary>
+/// <summary>
+/// The levels, one row each, counted from 1. A table without rows counts as one level in which nothing is possible.
+/// </summary>
 public sealed class LevelTable(LevelTable.Row[] _rows)
 {
     public const string RESOURCE = "CSV/xpLevels";

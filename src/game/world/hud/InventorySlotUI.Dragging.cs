@@ -44,7 +44,8 @@ public partial class InventorySlotUI
 
     public override void OnDrag(PointerEvent pointer)
     {
-        if (_pReacts) _itemImage.Transform.Position = CanvasSpace.ScreenToWorld(_slotImage.Transform, pointer.Position, _canvas?.Camera);
+        if (_pReacts)
+            _itemImage.Transform.Position = CanvasSpace.ScreenToWorld(_slotImage.Transform, pointer.Position, _canvas?.Camera);
     }
 
     public override void OnEndDrag(PointerEvent pointer)
@@ -68,8 +69,8 @@ public partial class InventorySlotUI
         {
             _storage.Move(_slotIndex, target._slotIndex);
         }
-        else if (Camera.Main is { } camera
-            && Physics.Raycast(camera.ScreenToRay(pointer.Position), out RayHit ground, DROP_RAY_LENGTH, 1 << GlobalDefines.LAYER_GROUND))
+        else if (Camera.Main?.ScreenToRay(pointer.Position) is { } ray
+            && Physics.Raycast(ray, out RayHit ground, DROP_RAY_LENGTH, 1 << GlobalDefines.LAYER_GROUND))
         {
             (InventoryItemData? item, int count) = _storage.RemoveAt(_slotIndex);
             Log.Info("InventorySlotUI OnEndDrag");

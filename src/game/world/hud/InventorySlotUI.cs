@@ -45,8 +45,8 @@ public partial class InventorySlotUI : ButtonUI
         if (animateWoosh && _stack < count)
         {
             ScreenLayerUIEffects._pInstance?.ItemCollectEffect(
-                _itemImage.Sprite!, new Vector3(100, 100, 0), Player.GetTransform(), Camera.Main, _slotImage.Transform, _canvas?.Camera,
-                amount: 1, FLIGHT_TIME, delay: 0.05f);
+                _itemImage.Sprite!, new Vector3(100, 100, 0), Player.GetTransform(), Camera.Main,
+                _slotImage.Transform, _canvas?.Camera, amount: 1, FLIGHT_TIME, delay: 0.05f);
         }
 
         _stack = count;
@@ -61,7 +61,8 @@ public partial class InventorySlotUI : ButtonUI
         if (show && !SceneObject.IsActive) place = new Vector3(HIDDEN_X, place.Y, 0);
 
         SceneObject.IsActive = show || place.X < HIDDEN_X;
-        _visuals.Transform.LocalPosition = place with { X = Maths.MoveTowards(place.X, show ? 0 : HIDDEN_X, SLIDE_SPEED * Time.Delta) };
+        _visuals.Transform.LocalPosition =
+            place with { X = Maths.MoveTowards(place.X, show ? 0 : HIDDEN_X, SLIDE_SPEED * Time.Delta) };
     }
 
     /// <summary>The icon waits for the one that flies in from the leader.</summary>

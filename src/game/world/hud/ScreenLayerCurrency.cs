@@ -1,6 +1,6 @@
 namespace TuvIsland;
 
-/// <summary>Shows the economy: money, gems, level, experience and the crowd's count. Its icons are where rewards fly to.</summary>
+/// <summary>Shows money, gems, level, experience and the crowd's count. Its icons are where rewards fly to.</summary>
 public partial class ScreenLayerCurrency : ScreenBase<ScreenLayerCurrency>
 {
     [SceneSet] public Label? _debugText;

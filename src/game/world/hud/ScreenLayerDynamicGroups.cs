@@ -32,7 +32,7 @@ public class ScreenLayerDynamicGroups : ScreenBase<ScreenLayerDynamicGroups>
     public (bool found, Button? button) GetButton(string elementName) =>
         (_uiButtonDictionary.TryGetValue(elementName, out Button? button), button);
 
-    /// <summary>Has a button's click run a handler once, however often this is called. False when there is no such button.</summary>
+    /// <summary>Has a button's click run a handler once, however often this is called. False without the button.</summary>
     public bool Bind(string buttonName, Action handler)
     {
         Unbind(buttonName, handler);

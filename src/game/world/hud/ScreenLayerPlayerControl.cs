@@ -1,6 +1,8 @@
 namespace TuvIsland;
 
-/// <summary>The stick: how far the finger has moved since it touched down. It takes the pointer events of its touch area.</summary>
+/// <summary>
+/// The stick: how far the finger has moved since it touched down. It takes the pointer events of its touch area.
+/// </summary>
 public class ScreenLayerPlayerControl : ScreenBase<ScreenLayerPlayerControl>, IPointerHandler, IDragHandler
 {
     static readonly Vector2 FULL_CAST = new(260, 520);
@@ -43,7 +45,8 @@ public class ScreenLayerPlayerControl : ScreenBase<ScreenLayerPlayerControl>, IP
         if (_penableMovement) _pointerVector = Vector2.Zero;
     }
 
-    public Vector2 GetControlVector() => _playerControlType == ControlStateType.Casting ? -_pointerVector / FULL_CAST : _pointerVector;
+    public Vector2 GetControlVector() =>
+        _playerControlType == ControlStateType.Casting ? -_pointerVector / FULL_CAST : _pointerVector;
 
     protected override void OnExitScreen()
     {

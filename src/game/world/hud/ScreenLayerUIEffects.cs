@@ -21,8 +21,10 @@ public class ScreenLayerUIEffects : ScreenBase<ScreenLayerUIEffects>
 
     /// <summary>Flies icons one after another between two things, each as its camera sees it. The size is not used.</summary>
     public void ItemCollectEffect(
-        Sprite sprite, Vector3 size, Transform t0, Camera? cam0, Transform t1, Camera? cam1, float amount, float travelTime, float delay) =>
-        StartRoutine(ItemCollectEffectCoroutine(sprite, () => (PointOver(t0, cam0), PointOver(t1, cam1)), amount, travelTime, delay));
+        Sprite sprite, Vector3 size, Transform t0, Camera? cam0, Transform t1, Camera? cam1,
+        float amount, float travelTime, float delay) =>
+        StartRoutine(ItemCollectEffectCoroutine(
+            sprite, () => (PointOver(t0, cam0), PointOver(t1, cam1)), amount, travelTime, delay));
 
     /// <summary>Flies icons one after another between two points of the screen. The size is not used.</summary>
     public void ItemCollectEffect(
@@ -37,7 +39,8 @@ public class ScreenLayerUIEffects : ScreenBase<ScreenLayerUIEffects>
 
     public Transform CreateIcon(Sprite sprite, Vector3 position, float scale)
     {
-        var icon = new SceneObject("ItemCollectEffect", new RectTransform { SizeDelta = new Vector2(_iconSize), LocalScale = new Vector3(scale) });
+        var rect = new RectTransform { SizeDelta = new Vector2(_iconSize), LocalScale = new Vector3(scale) };
+        var icon = new SceneObject("ItemCollectEffect", rect);
         icon.Add(new Image { Sprite = sprite, IsPointerTarget = false });
         icon.Place(Transform).Transform.Position = position;
         return icon.Transform;
@@ -45,7 +48,8 @@ public class ScreenLayerUIEffects : ScreenBase<ScreenLayerUIEffects>
 
     Vector3 PointAt(Vector2 screenPoint) => CanvasSpace.ScreenToWorld(Transform, screenPoint, GetInParents<Canvas>()?.Camera);
 
-    IEnumerator<Wait> ItemCollectEffectCoroutine(Sprite sprite, Func<(Vector3, Vector3)> findEnds, float amount, float travelTime, float delay)
+    IEnumerator<Wait> ItemCollectEffectCoroutine(
+        Sprite sprite, Func<(Vector3, Vector3)> findEnds, float amount, float travelTime, float delay)
     {
         for (int i = 0; i < amount; i++)
         {

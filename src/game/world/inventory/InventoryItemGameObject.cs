@@ -19,7 +19,8 @@ public class InventoryItemGameObject : Component
     /// <param name="count">How many the object stands for.</param>
     /// <param name="position">Where it appears.</param>
     /// <param name="disableCollider">Makes a mere picture of the item, which neither falls nor can be picked up.</param>
-    public static InventoryItemGameObject CreateFromData(InventoryItemData item, int count, Vector3 position, bool disableCollider = false)
+    public static InventoryItemGameObject CreateFromData(
+        InventoryItemData item, int count, Vector3 position, bool disableCollider = false)
     {
         InventoryItemGameObject created = item.worldSpace.Copy(position, Quaternion.Identity);
         created.Init(item, count);

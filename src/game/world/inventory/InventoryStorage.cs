@@ -26,9 +26,9 @@ public partial class InventoryStorage : Component
 
     public int GetItemCount(InventoryItemData? item)
     {
-        int count = 0;
+        long count = 0;
         foreach (ItemStack slot in _storageData) count += slot.itemData == item ? slot.stack : 0;
-        return count;
+        return int.CreateSaturating(count);
     }
 
     /// <summary>Whether at least one more of a kind fits.</summary>

@@ -33,4 +33,8 @@ public record struct QuestData()
 
     /// <summary>The seconds between the end of the quest before and the start of this one.</summary>
     public float nextQuestDelay;
+
+    /// <summary>What one item pays. The multiplier counts as it is written: as a float, 1.1 is a little more.</summary>
+    public readonly double PriceOf(InventoryItemData item) =>
+        (double)((decimal)item.moneyValueDefault * (decimal)saleMultiplierCoin);
 }

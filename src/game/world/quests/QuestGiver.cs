@@ -42,7 +42,8 @@ public partial class QuestGiver : Component
 
     public void Sell() => _questLine.SubmitItems(Player.GetInventoryStorage(), autostartNextQuest: false);
 
-    public void CoinExplode(double gold) => _coinExplosionPrefab.Copy(Transform.Position, Quaternion.Identity).Burst(gold, COINS_PER_PIECE, 1);
+    public void CoinExplode(double gold) =>
+        _coinExplosionPrefab.Copy(Transform.Position, Quaternion.Identity).Burst(gold, COINS_PER_PIECE, 1);
 
     public IEnumerator<Wait> HideBubbleTimer(float time)
     {
@@ -89,7 +90,7 @@ public partial class QuestGiver : Component
         }
 
         GameSound.Play("QuestHandIn");
-        CoinExplode(taken.Sum(entry => entry.itemData!.moneyValueDefault * entry.stack * quest.saleMultiplierCoin));
+        CoinExplode(taken.Sum(entry => quest.PriceOf(entry.itemData!) * entry.stack));
         ShowRequest();
     }
 }

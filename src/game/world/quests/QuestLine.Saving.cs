@@ -9,7 +9,8 @@ public partial class QuestLine
     public void Save()
     {
         SaveDataFacade.SetInt(_pIndexKey, _questIndex);
-        for (int request = 0; request < _progress?.Length; request++) SaveDataFacade.SetInt(ProgressKey(request), _progress[request].stack);
+        for (int request = 0; request < _progress?.Length; request++)
+            SaveDataFacade.SetInt(ProgressKey(request), _progress[request].stack);
     }
 
     /// <returns>Whether anything was stored for the line.</returns>
@@ -26,7 +27,7 @@ public partial class QuestLine
         for (int request = 0; request < _progress!.Length; request++)
         {
             int wanted = _progress[request].stack;
-            _progress[request].stack = Math.Clamp(SaveDataFacade.GetInt(ProgressKey(request), wanted), 0, wanted);
+            _progress[request].stack = Math.Min(Math.Max(0, SaveDataFacade.GetInt(ProgressKey(request), wanted)), wanted);
         }
 
         return true;
@@ -37,7 +38,9 @@ public partial class QuestLine
         for (int i = 0; i < _quests.Length; i++) _quests[i].rewardStructure?.IsActive = i < _questIndex;
     }
 
-    /// <summary>A quest is stored as finished some seconds before its chunks are freed, and the game may have ended in between.</summary>
+    /// <summary>
+    /// A quest is stored as finished some seconds before its chunks are freed, and the game may have ended in between.
+    /// </summary>
     protected override void OnFirstFrame()
     {
         foreach (LevelChunk reward in _quests[.._questIndex].SelectMany(finished => finished.rewardChunks))

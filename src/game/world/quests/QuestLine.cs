@@ -29,7 +29,8 @@ public partial class QuestLine : Component
 
     public int GetQuestNumber() => _questIndex;
 
-    public (bool active, QuestData quest) GetCurrentQuest() => _pIsFinished ? (false, new QuestData()) : (_questActive, _quests[_questIndex]);
+    public (bool active, QuestData quest) GetCurrentQuest() =>
+        _pIsFinished ? (false, new QuestData()) : (_questActive, _quests[_questIndex]);
 
     public (bool active, ItemStack[]? progress) GetCurrentProgress() => (_questActive, _progress);
 

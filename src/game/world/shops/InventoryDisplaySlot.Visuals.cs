@@ -50,7 +50,8 @@ public partial class InventoryDisplaySlot
 
     Transform CreateModel(InventoryItemData itemType)
     {
-        Transform model = InventoryItemGameObject.CreateFromData(itemType, 1, _itemDisplayPoint.Position, disableCollider: true).Transform;
+        Transform model =
+            InventoryItemGameObject.CreateFromData(itemType, 1, _itemDisplayPoint.Position, disableCollider: true).Transform;
         model.Rotation = _itemDisplayPoint.Rotation;
         return model;
     }

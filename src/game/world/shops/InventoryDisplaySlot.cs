@@ -13,7 +13,8 @@ public partial class InventoryDisplaySlot : Component
 
     /// <summary>Fixed at creation, before the reveal of a chunk shakes everything in it.</summary>
     string _pSaveKey => field ??= string.Create(
-        CultureInfo.InvariantCulture, $"InvDispSlot{(int)Transform.Position.X}_{(int)Transform.Position.Y}_{(int)Transform.Position.Z}_");
+        CultureInfo.InvariantCulture,
+        $"InvDispSlot{(int)Transform.Position.X}_{(int)Transform.Position.Y}_{(int)Transform.Position.Z}_");
 
     /// <summary>The stock, which is all in the storage's first slot whichever is asked for.</summary>
     public int GetItemCount(int slot = 0) => _storage.Peek(0).stack;
@@ -41,7 +42,8 @@ public partial class InventoryDisplaySlot : Component
 
     public void Load()
     {
-        if (SaveDataFacade.HasKey(_pSaveKey)) Modify(new ItemStack(_validItemType, SaveDataFacade.GetInt(_pSaveKey, GetItemCount())));
+        if (SaveDataFacade.HasKey(_pSaveKey))
+            Modify(new ItemStack(_validItemType, SaveDataFacade.GetInt(_pSaveKey, GetItemCount())));
     }
 
     public void UpdateText()

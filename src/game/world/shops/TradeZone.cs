@@ -12,7 +12,8 @@ public abstract class TradeZone : Component
     [SceneSet] public List<InventoryDisplaySlot> _slots = [];
 
     /// <summary>Shows items jumping onto a display slot.</summary>
-    public IEnumerator<Wait> AnimateTo(Vector3 from, InventoryDisplaySlot slotTo, InventoryItemData itemType, int amount, float delay)
+    public IEnumerator<Wait> AnimateTo(
+        Vector3 from, InventoryDisplaySlot slotTo, InventoryItemData itemType, int amount, float delay)
     {
         Transform item = InventoryItemGameObject.CreateFromData(itemType, amount, from, disableCollider: true).Transform;
         item.LocalScale = Vector3.Zero;

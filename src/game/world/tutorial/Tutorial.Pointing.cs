@@ -41,7 +41,8 @@ public partial class Tutorial
         _pArrow.Hide();
     }
 
-    static AnimalAI? LivingSnakeIn(LevelChunk chunk) => chunk.FindSingleComponentInChunk<AnimalAI>() is { } snake && snake.IsAlive() ? snake : null;
+    static AnimalAI? LivingSnakeIn(LevelChunk chunk) =>
+        chunk.FindSingleComponentInChunk<AnimalAI>() is { } snake && snake.IsAlive() ? snake : null;
 
     IEnumerator<Wait> Hunt(LevelChunk first, LevelChunk second)
     {

@@ -1,6 +1,8 @@
 namespace TuvIsland;
 
-/// <summary>Leads a new player through the first minutes with markers and the leader's arrow. A restart begins it again.</summary>
+/// <summary>
+/// Leads a new player through the first minutes with markers and the leader's arrow. A restart begins it again.
+/// </summary>
 public partial class Tutorial : Component
 {
     public const string SAVE_KEY = "tutorialComplete";
