@@ -15,9 +15,12 @@ sealed class GpuAssets : IDisposable
     public GpuMesh Of(Mesh mesh) => _meshes[mesh];
 
     /// <summary>A texture's id; a missing or destroyed one is white.</summary>
-    public uint Of(Texture? texture) => texture.Exists() ? _textures[texture].Refreshed(texture) : Raylib_cs.Rlgl.GetTextureIdDefault();
+    public uint Of(Texture? texture) =>
+        texture.Exists() ? _textures[texture].Refreshed(texture) : Raylib_cs.Rlgl.GetTextureIdDefault();
 
-    /// <summary>Starts drawing with a material's shader and named values, or with a stand-in if its shader does not compile.</summary>
+    /// <summary>
+    /// Starts drawing with a material's shader and named values, or with a stand-in if its shader does not compile.
+    /// </summary>
     public GpuProgram Use(Material material, ShaderFeatures features, Shader standIn)
     {
         GpuProgram program = _shaders[material.Shader][features] ?? _shaders[standIn][features]

@@ -31,7 +31,8 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(_vertexArray);
         fixed (Vertex* data = vertices) _vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
         PointAttributes(first: 0, VertexAttributeSizes, sizeof(Vertex), offset: 0);
-        for (int i = 0; i < InstanceAttributeSizes.Length; i++) Rlgl.SetVertexAttributeDivisor((uint)(VertexAttributeSizes.Length + i), 1);
+        for (int i = 0; i < InstanceAttributeSizes.Length; i++)
+            Rlgl.SetVertexAttributeDivisor((uint)(VertexAttributeSizes.Length + i), 1);
 
         if (!isIndexed) return;
         fixed (ushort* data = Array.ConvertAll(corners, corner => (ushort)corner))

@@ -34,5 +34,7 @@ static unsafe class GraphicsDriver
     }
 
     static nint Export(string library, string function) =>
-        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, function, out nint address) ? address : 0;
+        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, function, out nint address)
+            ? address
+            : 0;
 }

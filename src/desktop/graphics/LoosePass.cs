@@ -16,7 +16,8 @@ static class LoosePass
         Matrix4x4 flatProjection = Rlgl.GetMatrixProjection();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(worldToClip));
 
-        foreach (LooseTriangle triangle in geometry.Triangles) Add(DrawMode.Triangles, triangle.Color, triangle.A, triangle.B, triangle.C);
+        foreach (LooseTriangle triangle in geometry.Triangles)
+            Add(DrawMode.Triangles, triangle.Color, triangle.A, triangle.B, triangle.C);
         foreach (LooseLine line in geometry.Lines) Add(DrawMode.Lines, line.Color, line.From, line.To);
 
         Rlgl.DrawRenderBatchActive();

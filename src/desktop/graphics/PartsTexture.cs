@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace TuvIsland.Desktop;
 
-/// <summary>The matrices of all the posed parts in a picture, for the vertex shader to look up: four texels each, 256 to a row.</summary>
+/// <summary>
+/// The matrices of all the posed parts in a picture, for the vertex shader to look up: four texels each, 256 to a row.
+/// </summary>
 sealed unsafe class PartsTexture : IDisposable
 {
     const int PartsPerRow = 256;

@@ -6,7 +6,9 @@ using Shader = Kiln.Shader;
 
 namespace TuvIsland.Desktop;
 
-/// <summary>What one program of a shader is compiled for. Each is defined in the GLSL under its name in capitals: DEPTH_ONLY.</summary>
+/// <summary>
+/// What one program of a shader is compiled for. Each is defined in the GLSL under its name in capitals: DEPTH_ONLY.
+/// </summary>
 [Flags]
 enum ShaderFeatures
 {

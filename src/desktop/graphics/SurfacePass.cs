@@ -1,7 +1,8 @@
 namespace TuvIsland.Desktop;
 
 /// <summary>What all surfaces of one pass have in common.</summary>
-readonly record struct PassSetting(ShaderFeatures Features, Matrix4x4 WorldToClip, Vector3 Eye, Matrix4x4 WorldToSun, uint ShadowMap);
+readonly record struct PassSetting(
+    ShaderFeatures Features, Matrix4x4 WorldToClip, Vector3 Eye, Matrix4x4 WorldToSun, uint ShadowMap);
 
 /// <summary>Draws the batches of a list, one call each.</summary>
 sealed class SurfacePass(GpuAssets assets, PartsTexture parts) : IDisposable

@@ -61,7 +61,8 @@ sealed class WorldOutput : IDisposable
     {
         _shadowMap.Bind(_world.Sun.Size);
         GpuState.Clear(Color.White);
-        _shadowPass.Draw(_world.Casting, new PassSetting { Features = ShaderFeatures.DepthOnly, WorldToClip = _world.Sun.WorldToClip });
+        var setting = new PassSetting { Features = ShaderFeatures.DepthOnly, WorldToClip = _world.Sun.WorldToClip };
+        _shadowPass.Draw(_world.Casting, setting);
         _world.DrawCalls += _world.Casting.Batches.Length;
     }
 
@@ -74,7 +75,8 @@ sealed class WorldOutput : IDisposable
         GpuState.Clear(view.Camera.Background);
         ShaderFeatures features = quality.HasShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
         Vector3 eye = view.Camera.Transform.Position;
-        _mainPass.Draw(_world.Seen, new PassSetting(features, view.WorldToClip, eye, _world.Sun.WorldToClip, _shadowMap.DepthTexture));
+        var setting = new PassSetting(features, view.WorldToClip, eye, _world.Sun.WorldToClip, _shadowMap.DepthTexture);
+        _mainPass.Draw(_world.Seen, setting);
         _world.DrawCalls += _world.Seen.Batches.Length + LoosePass.Draw(_loose, view.WorldToClip);
         if (!quality.HasPostPass) return;
 

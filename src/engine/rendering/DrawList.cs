@@ -61,7 +61,7 @@ public sealed class DrawList
 
         CollectionsMarshal.SetCount(_instances, _gathered.Count);
         Span<DrawInstance> instances = CollectionsMarshal.AsSpan(_instances);
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_gathered)) instances[gatheredBatches[entry.Batch].Start++] = entry.Instance;
+        foreach ((int batch, DrawInstance instance) in _gathered) instances[gatheredBatches[batch].Start++] = instance;
 
         _batchNumbers.Clear();
         _gatheredBatches.Clear();

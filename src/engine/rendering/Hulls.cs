@@ -32,7 +32,8 @@ static class Hulls
                 Vector3 toNext = mesh.Positions[corners[(i + 1) % 3]] - point;
                 Vector3 toPrevious = mesh.Positions[corners[(i + 2) % 3]] - point;
                 int vertex = Weld(corners[i]);
-                normals[vertex] += Vector3.Cross(toNext.Normalized, toPrevious.Normalized).Normalized * Vector3.Angle(toNext, toPrevious);
+                Vector3 front = Vector3.Cross(toNext.Normalized, toPrevious.Normalized).Normalized;
+                normals[vertex] += front * Vector3.Angle(toNext, toPrevious);
                 triangles.Add(vertex);
             }
         }
@@ -51,7 +52,8 @@ static class Hulls
 
         float ShareOf(int source) => keepsBody ? mesh.FinishAt(source).Outline : 1;
 
-        Finish HullFinish(int source) => new(mesh.FinishAt(source).Tint, Gloss: 0, Unlit: 1, -MathF.Max(ShareOf(source), LeastShare));
+        Finish HullFinish(int source) =>
+            new(mesh.FinishAt(source).Tint, Gloss: 0, Unlit: 1, -MathF.Max(ShareOf(source), LeastShare));
 
         int Weld(int source)
         {

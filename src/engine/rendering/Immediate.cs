@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Unlit, two-sided shapes for the next picture, each in the colour that its material has at the time of the call.</summary>
+/// <summary>
+/// Unlit, two-sided shapes for the next picture, each in the colour that its material has at the time of the call.
+/// </summary>
 public static class Immediate
 {
     static LooseGeometry Geometry => Engine.Service<LooseGeometry>();

@@ -24,7 +24,8 @@ public sealed class LooseGeometry
 
     internal Stack<Matrix4x4> SavedMatrices { get; } = [];
 
-    internal void AddLine(Vector3 from, Vector3 to, Color color, float seconds) => _lines.Add(new(from, to, color, Time.Now + seconds));
+    internal void AddLine(Vector3 from, Vector3 to, Color color, float seconds) =>
+        _lines.Add(new(from, to, color, Time.Now + seconds));
 
     internal void AddTriangle(Vector3 a, Vector3 b, Vector3 c, Color color) => _triangles.Add(new(a, b, c, color));
 

@@ -14,7 +14,8 @@ public sealed partial class Material
 
     public ReadOnlySpan<ShaderValue> Values => CollectionsMarshal.AsSpan(_values);
 
-    public void SetFloat(string name, float value) => Set(new ShaderValue(name, ShaderValueKind.Float, new Vector4(value, 0, 0, 0)));
+    public void SetFloat(string name, float value) =>
+        Set(new ShaderValue(name, ShaderValueKind.Float, new Vector4(value, 0, 0, 0)));
 
     public void SetVector(string name, Vector4 value) => Set(new ShaderValue(name, ShaderValueKind.Vector, value));
 

@@ -3,7 +3,9 @@ namespace Kiln;
 /// <summary>How a surface is mixed with what lies behind it.</summary>
 public enum Blend { Opaque, Transparent, Additive }
 
-/// <summary>A way of drawing, shared by the renderers that use it. Their own colours do not keep them from being batched.</summary>
+/// <summary>
+/// A way of drawing, shared by the renderers that use it. Their own colours do not keep them from being batched.
+/// </summary>
 public sealed partial class Material : Asset
 {
     /// <summary>What a renderer without a material is drawn with.</summary>
@@ -19,7 +21,9 @@ public sealed partial class Material : Asset
     /// <summary>Multiplies every vertex's colour, whatever its finish.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Multiplies the colour, laid out by the mesh's <see cref="Mesh.Uvs"/> with (0, 0) at the picture's top left.</summary>
+    /// <summary>
+    /// Multiplies the colour, laid out by the mesh's <see cref="Mesh.Uvs"/> with (0, 0) at the picture's top left.
+    /// </summary>
     public Texture? Texture { get; set; }
 
     /// <summary>The thickness of the darkened hull round the mesh, in world units; 0 for none.</summary>

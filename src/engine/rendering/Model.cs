@@ -13,7 +13,7 @@ public record struct PartPose(Vector3 Offset, Quaternion Rotation, Vector3 Scale
     public static readonly PartPose Rest = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 }
 
-/// <summary>A figure made of named, rigid parts. Every figure of one model shares its meshes, so a crowd is drawn instanced.</summary>
+/// <summary>A figure made of named, rigid parts. All the figures of one model are drawn in one call.</summary>
 public sealed class Model(IReadOnlyList<ModelPart> parts) : Asset
 {
     Bounds? _bounds;

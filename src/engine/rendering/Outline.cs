@@ -21,7 +21,8 @@ public sealed class Outline : Component
 
     [SceneSet] public Color Color { get; set; } = Color.White;
 
-    static Material Rim => field ??= new Material { Name = "Highlight", Shader = Shader.Require("Highlight"), OutlineWidth = Width };
+    static Material Rim =>
+        field ??= new Material { Name = "Highlight", Shader = Shader.Require("Highlight"), OutlineWidth = Width };
 
     static Material Silhouette => field ??= new Material
     {
@@ -34,7 +35,8 @@ public sealed class Outline : Component
 
     internal void Submit(DrawList list)
     {
-        var request = new DrawRequest(Mode == OutlineMode.Silhouette ? Silhouette : Rim, Color, Color.Clear, list, null) { IsHighlight = true };
+        Material material = Mode == OutlineMode.Silhouette ? Silhouette : Rim;
+        var request = new DrawRequest(material, Color, Color.Clear, list, null) { IsHighlight = true };
         SceneObject.CollectInChildren(_renderers);
         foreach (Renderer renderer in _renderers)
         {

@@ -7,7 +7,8 @@ public static class Primitives
 
     public static Mesh Sphere => field ??= MakeSphere();
 
-    public static Mesh Cube => field ??= Faces("Cube", 0.5f, Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back);
+    public static Mesh Cube =>
+        field ??= Faces("Cube", 0.5f, Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back);
 
     /// <summary>Upright, facing a camera that looks along +z.</summary>
     public static Mesh Quad => field ??= Faces("Quad", 0, Vector3.Back);
@@ -15,7 +16,9 @@ public static class Primitives
     /// <summary>Lying on the ground plan, facing up.</summary>
     public static Mesh Disc => field ??= MakeDisc("Disc", rimAlpha: 1);
 
-    /// <summary>A <see cref="Disc"/> that fades out towards its rim: with <see cref="Material.Overlay"/>, the shade under a figure.</summary>
+    /// <summary>
+    /// A <see cref="Disc"/> that fades out towards its rim: with <see cref="Material.Overlay"/>, the shade under a figure.
+    /// </summary>
     public static Mesh SoftDisc => field ??= MakeDisc("Soft disc", rimAlpha: 0);
 
     static Mesh Faces(string name, float distance, params Vector3[] normals)
@@ -47,7 +50,7 @@ public static class Primitives
             Positions = positions,
             Colors = [Color.White, .. Enumerable.Repeat(Color.White with { A = rimAlpha }, Segments)],
             Uvs = [.. positions.Select(point => new Vector2(0.5f + point.X, 0.5f - point.Z))],
-            Triangles = [.. Enumerable.Range(0, Segments).SelectMany(segment => new[] { 0, segment + 1, (segment + 1) % Segments + 1 })],
+            Triangles = [.. Enumerable.Range(0, Segments).SelectMany(i => new[] { 0, i + 1, (i + 1) % Segments + 1 })],
         };
     }
 
@@ -68,7 +71,8 @@ public static class Primitives
             }
         }
 
-        return new Mesh { Name = "Sphere", Positions = [.. normals.Select(n => n / 2)], Normals = [.. normals], Triangles = [.. triangles] };
+        Vector3[] positions = [.. normals.Select(normal => normal / 2)];
+        return new Mesh { Name = "Sphere", Positions = positions, Normals = [.. normals], Triangles = [.. triangles] };
     }
 
     static Vector3 Round(int segment) => new(float.SinPi(2f * segment / Segments), 0, float.CosPi(2f * segment / Segments));

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kiln;
 
-/// <summary>Knows every running renderer and decides what a picture holds. The host draws what <see cref="Gather"/> leaves here.</summary>
+/// <summary>
+/// Knows every running renderer and decides what a picture holds. The host draws what <see cref="Gather"/> leaves here.
+/// </summary>
 public sealed class RenderWorld
 {
     readonly List<Renderer> _renderers = [];
@@ -86,13 +88,15 @@ public sealed class RenderWorld
             DrawList? casting = hasShadows && material.CastsShadow && sun.Touches(reach) ? Casting : null;
             if (seen is null && casting is null) continue;
 
-            renderer.Submit(new DrawRequest(material, renderer.Color, renderer.GlimmerTint with { A = renderer.Glimmer }, seen, casting));
+            Color glimmer = renderer.GlimmerTint with { A = renderer.Glimmer };
+            renderer.Submit(new DrawRequest(material, renderer.Color, glimmer, seen, casting));
         }
 
         foreach ((Mesh mesh, Matrix4x4 toWorld, Material material, Color color) in _oneFrameMeshes)
         {
             if (!view.Touches(mesh.Bounds.Transformed(toWorld))) continue;
-            new DrawRequest(material, color, Color.Clear, Seen, hasShadows && material.CastsShadow ? Casting : null).Add(mesh, toWorld);
+            DrawList? casting = hasShadows && material.CastsShadow ? Casting : null;
+            new DrawRequest(material, color, Color.Clear, Seen, casting).Add(mesh, toWorld);
         }
 
         foreach (Outline highlight in Highlights) highlight.Submit(Seen);

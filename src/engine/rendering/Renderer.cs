@@ -10,7 +10,9 @@ public abstract class Renderer : Component
 
     [SceneSet] public Material? Material { get; set; }
 
-    /// <summary>This renderer's own colour, which multiplies its vertices' as far as their <see cref="Finish.Tint"/> says.</summary>
+    /// <summary>
+    /// This renderer's own colour, which multiplies its vertices' as far as their <see cref="Finish.Tint"/> says.
+    /// </summary>
     [SceneSet] public Color Color { get; set; } = Color.White;
 
     /// <summary>The strength of a band of light that keeps sweeping over the surface, from 0 to 1.</summary>
@@ -48,7 +50,8 @@ public abstract class Renderer : Component
     public float GetFloat(string name) => name == GlimmerName ? Glimmer : throw NoSuchValue(name);
 
     /// <summary>Sets one of this renderer's own values by its name: <see cref="TintName"/> is the only vector.</summary>
-    public void SetVector(string name, Vector4 value) => GlimmerTint = name == TintName ? Color.FromVector(value) : throw NoSuchValue(name);
+    public void SetVector(string name, Vector4 value) =>
+        GlimmerTint = name == TintName ? Color.FromVector(value) : throw NoSuchValue(name);
 
     public Vector4 GetVector(string name) => name == TintName ? GlimmerTint.ToVector() : throw NoSuchValue(name);
 

@@ -25,7 +25,8 @@ public sealed class Shader(string source) : Asset
         return ReadSource(name) is { } source ? Found.GetOrAdd(name, new Shader(source) { Name = name }) : null;
     }
 
-    public static Shader Require(string name) => Find(name) ?? throw new ArgumentException($"The build holds no shader \"{name}\".");
+    public static Shader Require(string name) =>
+        Find(name) ?? throw new ArgumentException($"The build holds no shader \"{name}\".");
 
     static string? ReadSource(string name)
     {

@@ -25,8 +25,9 @@ public sealed class WorldPictureTests : IDisposable
         Put(Primitives.Disc, new Vector3(10, 0, 0), 3, Unlit).Color = Color.Red;
 
         // The second is carried to its place by a pose, which takes another way to the GPU.
-        var model = new Model([new ModelPart("Root", null, Vector3.Zero), new ModelPart("Disc", Primitives.Disc, Vector3.Zero, Parent: 0)]);
-        ModelRenderer figure = SceneObject.Create("Figure").Add(new ModelRenderer { Model = model, Material = Unlit, Color = Color.Green });
+        var model = new Model([new("Root", null, Vector3.Zero), new("Disc", Primitives.Disc, Vector3.Zero, Parent: 0)]);
+        var figure = new ModelRenderer { Model = model, Material = Unlit, Color = Color.Green };
+        SceneObject.Create("Figure").Add(figure);
         figure.Pose[0] = new PartPose(new Vector3(0, 0, 10), Quaternion.Identity, new Vector3(3));
 
         for (int level = 0; level < Quality.Levels.Count; level++)
@@ -57,7 +58,8 @@ public sealed class WorldPictureTests : IDisposable
     [Fact]
     public void A_broken_shader_is_reported_once_by_name_and_its_mesh_still_shows()
     {
-        Put(Primitives.Sphere, Vector3.Zero, 4, new Material { Shader = new Shader("vec4 surface() { return nonsense; }") { Name = "Wonky" } });
+        var broken = new Shader("vec4 surface() { return nonsense; }") { Name = "Wonky" };
+        Put(Primitives.Sphere, Vector3.Zero, 4, new Material { Shader = broken });
         _window.Step();
 
         Assert.NotEqual(Color.Black, At(_window.Picture(), Vector3.Zero));
@@ -121,7 +123,8 @@ public sealed class WorldPictureTests : IDisposable
             south.IsActive = isOpen;
             Texture picture = _window.Picture();
             Assert.Equal(isOpen, IsGrass(At(picture, cliff)));
-            Assert.Equal(isOpen, Enumerable.Range(-60, 120).All(step => IsGrass(At(picture, new Vector3(2, 0, Land.HalfChunk + step / 20f)))));
+            var acrossTheSeam = Enumerable.Range(-60, 120).Select(step => new Vector3(2, 0, Land.HalfChunk + step / 20f));
+            Assert.Equal(isOpen, acrossTheSeam.All(point => IsGrass(At(picture, point))));
 
             // Red tells shallows, foam and sand from the open sea.
             Assert.Equal(isOpen, At(picture, new Vector3(0, Land.SeaLevel, -Land.HalfChunk - 1)).R > 0.35f);

@@ -51,12 +51,13 @@ public sealed class RenderWorldTests : IDisposable
     [InlineData(-30, 12, 0, false, true)]
     [InlineData(60, 0, 0, false, false)]
     [InlineData(0, 90, -80, false, false)]
-    public void A_figure_is_drawn_in_view_and_casts_from_as_far_as_its_shadow_can_reach(float x, float y, float z, bool isSeen, bool casts)
+    public void A_figure_is_drawn_in_view_and_casts_while_its_shadow_may_be(float x, float y, float z, bool isSeen, bool casts)
     {
         Renderer figure = Put(new ModelRenderer { Model = Figure }, new Vector3(x, y, z));
         _host.Step();
 
-        Assert.Equal((isSeen, isSeen, casts), (figure.IsVisible, _world.Seen.Instances.Length == 1, _world.Casting.Instances.Length == 1));
+        Assert.Equal(isSeen, figure.IsVisible);
+        Assert.Equal((isSeen, casts), (_world.Seen.Instances.Length == 1, _world.Casting.Instances.Length == 1));
         Assert.Equal(casts ? Figure.Parts.Count : 0, _world.PartsToWorld.Length);
 
         figure.Enabled = false;
@@ -73,11 +74,13 @@ public sealed class RenderWorldTests : IDisposable
             new(), new() { Order = 100 }, new() { WritesDepth = false, Order = -5 },
             new() { Blend = Blend.Transparent, Order = -100 }, new() { Blend = Blend.Additive },
         ];
-        foreach (int i in (int[])[4, 1, 3, 0, 2, 1, 4]) Put(new MeshRenderer { Mesh = Primitives.Cube, Material = inOrder[i] }, new(i, 0, 0));
+        foreach (int i in (int[])[4, 1, 3, 0, 2, 1, 4])
+            Put(new MeshRenderer { Mesh = Primitives.Cube, Material = inOrder[i] }, new(i, 0, 0));
         _host.Step();
 
-        Assert.Equal(inOrder, _world.Seen.Batches.ToArray().Select(batch => batch.Material));
-        Assert.Equal([(0, 1), (1, 2), (3, 1), (4, 1), (5, 2)], _world.Seen.Batches.ToArray().Select(batch => (batch.Start, batch.Count)));
+        DrawBatch[] batches = [.. _world.Seen.Batches];
+        Assert.Equal(inOrder, batches.Select(batch => batch.Material));
+        Assert.Equal([(0, 1), (1, 2), (3, 1), (4, 1), (5, 2)], batches.Select(batch => (batch.Start, batch.Count)));
         Assert.Equal([0, 1, 1, 2, 3, 4, 4], _world.Seen.Instances.ToArray().Select(instance => instance.ToWorld.Translation.X));
         Assert.Equal(4, _world.Casting.Instances.Length);
     }
@@ -116,7 +119,8 @@ public sealed class RenderWorldTests : IDisposable
                 Assert.True(_world.Sun.Frustum.Touches(new Bounds(ground, Vector3.Zero)));
             }
 
-            Vector2 originInTexels = _world.Sun.WorldToClip.Translation.XY * new Vector2(_world.Sun.Size.Width, _world.Sun.Size.Height) / 2;
+            var texels = new Vector2(_world.Sun.Size.Width, _world.Sun.Size.Height);
+            Vector2 originInTexels = _world.Sun.WorldToClip.Translation.XY * texels / 2;
             Assert.InRange(Vector2.Distance(originInTexels, Vector2.Round(originInTexels)), 0, 0.01f);
         }
     }
@@ -130,7 +134,10 @@ public sealed class RenderWorldTests : IDisposable
     static void AddFigures(int from, int to)
     {
         for (int i = from; i < to; i++)
-            Put(new ModelRenderer { Model = Figure, Material = Outlined, Color = i % 2 == 0 ? Color.Red : Color.Blue }, new(i % 20 - 10, 0, i / 20));
+        {
+            Color team = i % 2 == 0 ? Color.Red : Color.Blue;
+            Put(new ModelRenderer { Model = Figure, Material = Outlined, Color = team }, new(i % 20 - 10, 0, i / 20));
+        }
     }
 
     void LookAt(Vector3 target, float distance)

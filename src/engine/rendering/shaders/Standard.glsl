@@ -17,7 +17,7 @@ vec3 gloss(vec3 normal, vec3 toEye, float sunlight)
 vec3 glimmerLight()
 {
     float phase = fract(dot(worldPosition, vec3(0.12, 0.2, 0.08)) - time * 0.7);
-    return glimmer.rgb * glimmer.a * (0.08 + 0.6 * smoothstep(0.11, 0.03, abs(phase - 0.5)));
+    return glimmer.rgb * glimmer.a * (0.68 - 0.6 * smoothstep(0.03, 0.11, abs(phase - 0.5)));
 }
 
 vec4 surface()

@@ -5,7 +5,8 @@ readonly record struct Cell(int X, int Z)
 {
     public Vector2 Center => new Vector2(X, Z) * Land.ChunkSize;
 
-    public static Cell At(Vector2 point) => new(Maths.RoundToInt(point.X / Land.ChunkSize), Maths.RoundToInt(point.Y / Land.ChunkSize));
+    public static Cell At(Vector2 point) =>
+        new(Maths.RoundToInt(point.X / Land.ChunkSize), Maths.RoundToInt(point.Y / Land.ChunkSize));
 
     /// <summary>The cells that a box reaches into.</summary>
     public static IEnumerable<Cell> Under(Bounds box)

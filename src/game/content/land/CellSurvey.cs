@@ -55,7 +55,8 @@ sealed class CellSurvey
         foreach (Cell land in _landNearby)
         {
             Corner facing = CornerOf(land, point);
-            nearest = MathF.Min(nearest, RoundedDistance(facing.Beyond, facing.HasLandAlongX || facing.HasLandAlongZ ? 0 : Land.CapeRadius));
+            float radius = facing.HasLandAlongX || facing.HasLandAlongZ ? 0 : Land.CapeRadius;
+            nearest = MathF.Min(nearest, RoundedDistance(facing.Beyond, radius));
         }
 
         return nearest;
@@ -68,7 +69,8 @@ sealed class CellSurvey
         float distance = isNearCoast ? toCoast - BeachWidthAt(point) : toCoast;
 
         // The shallows round a rock are narrower than the island's.
-        foreach (Shoal shoal in _shoals) distance = MathF.Min(distance, 1.5f * MathF.Max(Vector2.Distance(point, shoal.Place) - shoal.Radius, 0));
+        foreach (Shoal shoal in _shoals)
+            distance = MathF.Min(distance, 1.5f * MathF.Max(Vector2.Distance(point, shoal.Place) - shoal.Radius, 0));
         return distance;
     }
 
@@ -103,7 +105,9 @@ sealed class CellSurvey
         static float Inside(float beyond) => Maths.SmoothStep(RegionBlend, -RegionBlend, beyond) + 1e-4f * MathF.Exp(-beyond / 2);
     }
 
-    /// <summary>The signed distance to a corner that is rounded off, from how far a point lies beyond each of its two sides.</summary>
+    /// <summary>
+    /// The signed distance to a corner that is rounded off, from how far a point lies beyond each of its two sides.
+    /// </summary>
     static float RoundedDistance(Vector2 beyond, float radius)
     {
         Vector2 fromPivot = beyond + new Vector2(radius);
@@ -137,6 +141,8 @@ sealed class CellSurvey
         return new Corner(beyond, IsLand(cell.Moved(x, 0)), IsLand(cell.Moved(0, z)), IsLand(cell.Moved(x, z)));
     }
 
-    /// <summary>The corner of a cell that is nearest to a point: how far the point lies beyond its sides, and what adjoins it.</summary>
+    /// <summary>
+    /// The corner of a cell that is nearest to a point: how far the point lies beyond its sides, and what adjoins it.
+    /// </summary>
     readonly record struct Corner(Vector2 Beyond, bool HasLandAlongX, bool HasLandAlongZ, bool HasLandAcross);
 }

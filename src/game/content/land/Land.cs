@@ -28,11 +28,14 @@ public static class Land
     /// <summary>A square quarter of a chunk. It has a cliff only where no <see cref="Coast"/> lies beside it.</summary>
     public static SceneObject FullCorner(Quadrant quadrant) => Piece($"{quadrant} full", quadrant, isRounded: false);
 
-    /// <summary>A sandy path that curves through points of the ground plan. It may span chunks, and shows wherever there is land.</summary>
+    /// <summary>
+    /// A sandy path that curves through points of the ground plan. It may span chunks, and shows wherever there is land.
+    /// </summary>
     public static SceneObject Path(params Vector2[] points) => With("Path", new SandyPath { Points = points });
 
     /// <summary>A round sandy place, which runs together with the paths that meet it.</summary>
-    public static SceneObject Plaza(Vector2 center, float radius) => With("Plaza", new SandyPath { Points = [center], HalfWidth = radius });
+    public static SceneObject Plaza(Vector2 center, float radius) =>
+        With("Plaza", new SandyPath { Points = [center], HalfWidth = radius });
 
     /// <summary>Sand at sea level along the coast near it, about 2.4 wide out to half the radius and tapering beyond.</summary>
     public static SceneObject Beach(float radius) => With("Beach", new Beach { Radius = radius });
@@ -40,7 +43,9 @@ public static class Land
     /// <summary>Foam and shallows round something that stands in the sea.</summary>
     public static SceneObject Shoal(float radius) => With("Shoal", new Shoal { Radius = radius });
 
-    /// <summary>The pale, dashed square that lies on the sea where a chunk is for sale. It stands at the chunk's centre.</summary>
+    /// <summary>
+    /// The pale, dashed square that lies on the sea where a chunk is for sale. It stands at the chunk's centre.
+    /// </summary>
     public static SceneObject Plot()
     {
         SceneObject plot = With("Plot", new MeshRenderer { Mesh = PlotMesh.Mesh, Material = PlotMesh.Material });

@@ -1,6 +1,8 @@
 namespace TuvIsland.Content;
 
-/// <summary>Something that is painted into the <see cref="LandMap"/> while it is enabled, where it stands when it is first drawn.</summary>
+/// <summary>
+/// Something that is painted into the <see cref="LandMap"/> while it is enabled, where it stands when it is first drawn.
+/// </summary>
 public abstract class LandFeature : Component
 {
     /// <summary>The feature's place on the ground plan.</summary>

@@ -29,10 +29,14 @@ sealed class LandMap
     /// <summary>The width of the square round the origin that the pictures show.</summary>
     public static float Span => (2 * CellsFromHome + 1) * Land.ChunkSize;
 
-    /// <summary>Red: nearness of the coast. Green: nearness of a path. Blue and alpha: the shares of pine wood and dry plain.</summary>
+    /// <summary>
+    /// Red: nearness of the coast. Green: nearness of a path. Blue and alpha: the shares of pine wood and dry plain.
+    /// </summary>
     public Texture Ground => field ??= new Texture(Texels, Texels) { Name = "Ground map" };
 
-    /// <summary>Red: nearness of the waterline. Green: the same, too coarse for foam but over all of <see cref="SeaRange"/>.</summary>
+    /// <summary>
+    /// Red: nearness of the waterline. Green: the same, too coarse for foam but over all of <see cref="SeaRange"/>.
+    /// </summary>
     public Texture Water => field ??= new Texture(Texels, Texels) { Name = "Water map" };
 
     public bool IsLand(Cell cell) => _land.Contains(cell);

@@ -40,7 +40,8 @@ sealed class LandMaterials
         Engine.Service<RenderWorld>().Gathering += AddTextures;
     }
 
-    public Material Ground { get; } = new() { Name = "Ground", Shader = Shader.Require("Ground"), CastsShadow = false, Order = GroundOrder };
+    public Material Ground { get; } =
+        new() { Name = "Ground", Shader = Shader.Require("Ground"), CastsShadow = false, Order = GroundOrder };
 
     public Material Sea { get; } = new() { Name = "Sea", Shader = Shader.Require("Sea"), CastsShadow = false, Order = SeaOrder };
 

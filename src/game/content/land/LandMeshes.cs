@@ -3,7 +3,7 @@ using static TuvIsland.Content.Land;
 namespace TuvIsland.Content;
 
 /// <summary>
-/// The five shapes that the north-east quarter of a chunk can have; the other quarters are these turned. The ground's shader paints
+/// The five shapes of a chunk's north-east quarter; the other quarters are these turned. The ground's shader paints
 /// grass where a vertex's <see cref="Finish.Tint"/> is 1, and bends the straight edges.
 /// </summary>
 static class LandMeshes
@@ -35,11 +35,14 @@ static class LandMeshes
 
     public static Mesh ShoreAhead => field ??= Make("Shore ahead", [Center, .. Places(Side(North, Tip)), East], Side(North, Tip));
 
-    public static Mesh ShoreToTheRight => field ??= Make("Shore to the right", [Center, North, .. Places(Side(Tip, East))], Side(Tip, East));
+    public static Mesh ShoreToTheRight =>
+        field ??= Make("Shore to the right", [Center, North, .. Places(Side(Tip, East))], Side(Tip, East));
 
     public static Mesh Cape => field ??= Make("Cape", [Center, .. Places(CapeShore)], CapeShore);
 
-    /// <summary>The whole square, and beyond its tip a wedge that rounds the corner between the shores of its two neighbours.</summary>
+    /// <summary>
+    /// The whole square, and beyond its tip a wedge that rounds the corner between the shores of its two neighbours.
+    /// </summary>
     public static Mesh Bay => field ??= Make("Bay", [Tip, .. Places(BayShore), Tip, East, Center, North], BayShore);
 
     static ShorePoint[] CapeShore =>
@@ -56,7 +59,8 @@ static class LandMeshes
     static ShorePoint[] Side(Vector2 from, Vector2 to, int steps = StepsPerSide)
     {
         Vector2 along = (to - from).Normalized;
-        return [.. Enumerable.Range(0, steps + 1).Select(i => new ShorePoint(Vector2.Lerp(from, to, (float)i / steps), new(-along.Y, along.X)))];
+        var seaward = new Vector2(-along.Y, along.X);
+        return [.. Enumerable.Range(0, steps + 1).Select(i => new ShorePoint(Vector2.Lerp(from, to, (float)i / steps), seaward))];
     }
 
     /// <summary>A bend whose shore faces from one heading round to another. With a negative radius it faces the pivot.</summary>
@@ -75,7 +79,8 @@ static class LandMeshes
         land.Patch(Color.White, Array.ConvertAll(top, corner => corner.AtHeight(0)));
         if (shore.Length == 0) return;
 
-        land.Sheet(Lip.Length, shore.Length, (row, i) => PointOf(Lip[row], shore, i), new Paint(spot => LipColorAt(spot.Position.Y)));
+        var turf = new Paint(spot => LipColorAt(spot.Position.Y));
+        land.Sheet(Lip.Length, shore.Length, (row, i) => PointOf(Lip[row], shore, i), turf);
         using (land.Styled(tint: 0, facet: 1))
         {
             var strata = new Paint(spot => Cliff[spot.Band].Color.Shaded(0.95f + 0.1f * Noise.Hash(spot.Segment, spot.Band)));
@@ -97,6 +102,8 @@ static class LandMeshes
 
     readonly record struct ShorePoint(Vector2 Place, Vector2 Seaward);
 
-    /// <summary>One line along the shore: how far out and how high it runs, and by how much it strays up and down and in and out.</summary>
+    /// <summary>
+    /// One line along the shore: how far out and how high it runs, and by how much it strays up and down and in and out.
+    /// </summary>
     readonly record struct Layer(float Out, float Y, Color Color, float Sag = 0, float Bulge = 0);
 }

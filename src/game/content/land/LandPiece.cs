@@ -1,6 +1,8 @@
 namespace TuvIsland.Content;
 
-/// <summary>Has its object's renderer show the quarter of a chunk that lies ahead and to the right, with cliffs to the sea only.</summary>
+/// <summary>
+/// Has its object's renderer show the quarter of a chunk that lies ahead and to the right, with cliffs to the sea only.
+/// </summary>
 public sealed class LandPiece : Component
 {
     [SceneSet] public bool IsRounded { get; set; }

@@ -1,6 +1,8 @@
 namespace TuvIsland.Content;
 
-/// <summary>Patterns that look random and are the same in every run. Each repeats after a period, so that it can be a tile.</summary>
+/// <summary>
+/// Patterns that look random and are the same in every run. Each repeats after a period, so that it can be a tile.
+/// </summary>
 static class Noise
 {
     const int Endless = 1 << 16;
@@ -21,7 +23,8 @@ static class Noise
         (float across, float up) = (Maths.SmoothStep(0, 1, within.X), Maths.SmoothStep(0, 1, within.Y));
         return 0.5f + float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), across), float.Lerp(Slope(0, 1), Slope(1, 1), across), up);
 
-        float Slope(int i, int j) => Vector2.Dot(2 * Scatter(x + i, y + j, seed, period) - Vector2.One, within - new Vector2(i, j));
+        float Slope(int i, int j) =>
+            Vector2.Dot(2 * Scatter(x + i, y + j, seed, period) - Vector2.One, within - new Vector2(i, j));
     }
 
     /// <summary>0 on the borders of irregular cells about one unit wide, rising towards their middles.</summary>

@@ -13,7 +13,8 @@ static class PlotMesh
     const float DashRadius = 0.15f;
 
     /// <summary>Drawn before the other see-through things, which all lie above it.</summary>
-    public static Material Material => field ??= new Material { Name = "Plot", Blend = Blend.Transparent, IsUnlit = true, Order = -100 };
+    public static Material Material =>
+        field ??= new Material { Name = "Plot", Blend = Blend.Transparent, IsUnlit = true, Order = -100 };
 
     public static Mesh Mesh => field ??= MeshBuilder.Make("Plot", plot =>
     {
@@ -26,7 +27,8 @@ static class PlotMesh
                 plot.Patch(Color.White with { A = 0.1f }, new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1));
         }
 
-        for (int dash = 0; dash < Dashes; dash++) AddDash(plot, OnBorder((dash + 0.1f) / Dashes), OnBorder((dash + 0.55f) / Dashes));
+        for (int dash = 0; dash < Dashes; dash++)
+            AddDash(plot, OnBorder((dash + 0.1f) / Dashes), OnBorder((dash + 0.55f) / Dashes));
     });
 
     /// <summary>The point at a share of the way round the border.</summary>

@@ -7,7 +7,9 @@ public sealed class SandyPath : LandFeature
 
     Vector3[] _curve = [];
 
-    /// <summary>What the curve passes through, on the ground plan in the object's own space. A single point makes a disc.</summary>
+    /// <summary>
+    /// What the curve passes through, on the ground plan in the object's own space. A single point makes a disc.
+    /// </summary>
     [SceneSet] public Vector2[] Points { get; set; } = [Vector2.Zero];
 
     [SceneSet] public float HalfWidth { get; set; } = 1.05f;

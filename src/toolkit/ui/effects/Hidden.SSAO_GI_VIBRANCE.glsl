@@ -19,7 +19,8 @@ float crease(vec2 reach, float depth, float units)
     vec2 room = max(min(uv, 1.0 - uv) - 0.5 * pixel.xy, 0.0);
     reach = clamp(reach * vec2(pixel.z, 1.0), -room, room);
     float hollow = (2.0 * depth - depthAt(uv + reach) - depthAt(uv - reach)) * units;
-    return smoothstep(0.1 * threshold, 1.2 * threshold + 1e-4, hollow) * (1.0 - smoothstep(1.3 * cutoff, 3.3 * cutoff + 1e-4, hollow));
+    float shade = smoothstep(0.1 * threshold, 1.2 * threshold + 1e-4, hollow);
+    return shade * (1.0 - smoothstep(1.3 * cutoff, 3.3 * cutoff + 1e-4, hollow));
 }
 
 float occlusion()

@@ -23,7 +23,7 @@ vec3 water(float offshore, float swell, vec3 noise)
     vec3 color = mix(shallow.rgb, middle.rgb, 0.6 * smoothstep(0.3, 2.6, depth) + 0.4 * edge(1.9, 0.07, depth));
     color = mix(color, deep.rgb, 0.75 * smoothstep(2.5, 9.0, depth) + 0.25 * edge(4.6, 0.1, depth));
 
-    float lines = smoothstep(0.11, 0.03, noise.g) * smoothstep(0.3, 0.65, noise.b);
+    float lines = (1.0 - smoothstep(0.03, 0.11, noise.g)) * smoothstep(0.3, 0.65, noise.b);
     return color + LineColor * lines * (0.92 - 0.68 * smoothstep(1.0, 7.0, offshore));
 }
 
