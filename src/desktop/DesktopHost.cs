@@ -20,6 +20,7 @@ public sealed class DesktopHost : IDisposable
         Engine = new Engine(new EngineOptions(options.DataFolder, options.Clock ?? new SystemClock(), options.Seed));
         _window = new Window(options.Size, waitsForDisplay: options.Clock is null);
         Engine.DisplaySize = _window.Size;
+        Engine.Provide(GraphicsDriver.Describe());
         Engine.Provide<IBrowser>(new SystemBrowser());
         if (options.ReadsInput) _input = new MouseAndKeys(Engine.Input);
         _outputs.Add(new WorldOutput());

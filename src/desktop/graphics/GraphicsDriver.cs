@@ -3,9 +3,8 @@ using System.Runtime.InteropServices;
 namespace TuvIsland.Desktop;
 
 /// <summary>What draws for the open window.</summary>
-static unsafe class GraphicsDriver
+static unsafe partial class GraphicsDriver
 {
-    const int RendererName = 0x1F01;
     const int Megabyte = 1 << 20;
 
     static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader"];
@@ -13,9 +12,7 @@ static unsafe class GraphicsDriver
     enum HeapOption { TrimThreshold = -1, TopPad = -2, MapThreshold = -3 }
 
     /// <summary>The driver's name for the device, where it can be asked.</summary>
-    public static string Name => Export("libGL.so.1", "glGetString") is not 0 and var getString
-        ? Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)getString)(RendererName)) ?? ""
-        : "";
+    public static string Name => TextOf(Query.Renderer);
 
     public static bool IsSoftware => SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Kiln;
 
@@ -15,8 +16,10 @@ public static class Log
 
     public static void Info(string message) => Write(LogLevel.Info, message, "");
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Warning(string message) => Write(LogLevel.Warning, message, CallerTrace());
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Error(string message) => Write(LogLevel.Error, message, CallerTrace());
 
     public static void Exception(Exception exception, EngineObject? source = null) => Write(
@@ -37,7 +40,9 @@ public static class Log
         }
     }
 
-    static string CallerTrace() => new StackTrace(skipFrames: 2, fNeedFileInfo: false).ToString();
+    // The first line is the call of the log and the second its caller, which is the one that the log file keeps.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static string CallerTrace() => new StackTrace(skipFrames: 1, fNeedFileInfo: false).ToString();
 
     static void Write(LogLevel level, string message, string stackTrace) => Written?.Invoke(new LogEntry(level, message, stackTrace));
 }

@@ -3,6 +3,8 @@ namespace Kiln;
 /// <summary>Shared data that stands in no scene. A copy of an object refers to the same assets as its original.</summary>
 public abstract class Asset : EngineObject
 {
+    protected Asset() => Census.Enrol(this);
+
     public override string Name { get; set; } = "";
 
     /// <summary>The memory that the asset's own data takes.</summary>

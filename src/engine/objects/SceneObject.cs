@@ -20,6 +20,7 @@ public sealed partial class SceneObject : EngineObject
         Transform = transform ?? new Transform();
         Transform.SceneObject = this;
         _components.Add(Transform);
+        Census.Enrol(this);
     }
 
     public Transform Transform { get; }

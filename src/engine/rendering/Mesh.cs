@@ -36,6 +36,9 @@ public sealed class Mesh : Asset
 
     public int TriangleCount => Triangles.Length / 3;
 
+    /// <summary>A mesh is drawn whole, with one material.</summary>
+    public int SubMeshCount => 1;
+
     public Bounds Bounds => _bounds ??= Positions.Length == 0
         ? default
         : Bounds.FromCorners(Positions.Aggregate(Vector3.Min), Positions.Aggregate(Vector3.Max));

@@ -44,6 +44,9 @@ public sealed class Font : Asset
     /// <summary>The font that comes with the engine.</summary>
     public static Font Default { get; } = LoadBundled("Fredoka-Bold");
 
+    /// <summary>The engine's font for columns: all of its characters are equally wide.</summary>
+    public static Font Monospaced => field ??= LoadBundled("DejaVuSansMono");
+
     public override long SizeInBytes { get; }
 
     /// <summary>How far a line reaches below its baseline.</summary>
