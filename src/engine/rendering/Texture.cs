@@ -1,7 +1,7 @@
 namespace Kiln;
 
 /// <summary>How a texture's pixels are stored.</summary>
-public enum PixelFormat { Rgba32 }
+public enum PixelLayout { Rgba32 }
 
 /// <summary>A picture of four bytes a pixel (red, green, blue and straight alpha), with its top row first.</summary>
 public sealed class Texture(int width, int height) : Asset
@@ -10,7 +10,7 @@ public sealed class Texture(int width, int height) : Asset
 
     public int Height { get; } = height;
 
-    public PixelFormat Format => PixelFormat.Rgba32;
+    public PixelLayout Format => PixelLayout.Rgba32;
 
     public byte[] Pixels { get; } = new byte[checked(width * height * 4)];
 

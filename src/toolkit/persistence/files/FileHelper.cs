@@ -21,9 +21,10 @@ public static partial class FileHelper
             Log.Warning($"{LOG_TAG}EnsureDirectoryExists: Failed to create directory: {Path.GetDirectoryName(filePath)}");
     }
 
-    public static void WriteTextFile(string filePath, string text) => Write(filePath, () => File.WriteAllText(filePath, text));
+    /// <summary>False, with a warning in the log, when the file could not be written.</summary>
+    public static bool WriteTextFile(string filePath, string text) => Write(filePath, () => File.WriteAllText(filePath, text));
 
-    public static void WriteTextFile(string filePath, IEnumerable<string> lines) =>
+    public static bool WriteTextFile(string filePath, IEnumerable<string> lines) =>
         Write(filePath, () => File.WriteAllLines(filePath, lines));
 
     /// <summary>Walks a file's lines, and writes what has become of them to the save path if there is one.</summary>
@@ -64,10 +65,12 @@ public static partial class FileHelper
         }
     }
 
-    static void Write(string filePath, Action write)
+    static bool Write(string filePath, Action write)
     {
         EnsureContainingDirectoryExists(filePath);
-        if (!Try(write)) Log.Warning($"{LOG_TAG}WriteTextFile: Failed to write file:{filePath}");
+        if (Try(write)) return true;
+        Log.Warning($"{LOG_TAG}WriteTextFile: Failed to write file:{filePath}");
+        return false;
     }
 
     static void CreateContainingDirectory(string? path)
