@@ -26,7 +26,7 @@ dotnet build -c Release
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
 run_tests=(dotnet test -c Release --no-build)
-for project in engine toolkit game; do
+for project in engine toolkit game playtest; do
     env -u DISPLAY "${run_tests[@]}" "tests/$project"
 done
 xvfb-run -a -s '-screen 0 1920x1080x24 -noreset' "${run_tests[@]}" tests/desktop

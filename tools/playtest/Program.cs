@@ -2,7 +2,7 @@ using System.CommandLine;
 using Playtest;
 using TuvIsland.Desktop;
 
-Scenario[] scenarios = [new Walk()];
+Scenario[] scenarios = [new Walk(), new Trade(), new FirstSteps(), new InterruptedFirstSteps(), new Rivals(), new WholeIsland()];
 
 var name = new Argument<string>("scenario") { Description = "What the player sets out to do." };
 name.AcceptOnlyFromAmong([.. scenarios.Select(scenario => scenario.Name)]);

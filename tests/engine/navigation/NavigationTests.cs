@@ -36,6 +36,9 @@ public class NavigationTests
         Field.Tree(15, 8);
         NavigationAgent agent = Field.Agent();
 
+        List<Vector3> corners = [];
+        Navigation.FindPath(Vector3.Zero, new Vector3(30, 0, 0), corners);
+        Assert.InRange(corners.Prepend(Vector3.Zero).Zip(corners, Vector3.Distance).Sum(), 36.5f, 39.5f);
         Assert.InRange(Field.Walk(host, agent, new Vector3(30, 0, 0)), 36.5f, 39.5f);
         Near.Equal(new Vector3(30, 0, 0), agent.Transform.Position, 0.05f);
         Assert.True(Vector3.Angle(new Vector3(1, 0, -1), agent.Transform.Forward) < 20);

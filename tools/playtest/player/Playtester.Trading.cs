@@ -32,13 +32,17 @@ sealed partial class Playtester
         return true;
     }
 
-    /// <summary>Stands still until every coin and orb has reached its counter.</summary>
-    public void AwaitPayouts() => WaitUntil(
-        () => Find.First<RewardBurst>() is null && !Find.All<AnimalAI>().Any(Island.IsDying), "every reward is paid", LongestPayout);
+    /// <summary>Stands still until every coin and orb has reached its counter, and every item has come to rest.</summary>
+    public void AwaitPayouts() => WaitUntil(() => !IsAnythingUnderWay(), "every reward is paid", LongestPayout);
 
     public void MoveStack(int fromSlot, int toSlot) => _finger.Drag(Hud.SlotAt(fromSlot), Hud.SlotAt(toSlot));
 
     public void ThrowStack(int slot, Vector3 place) => _finger.Drag(Hud.SlotAt(slot), Camera.Main!.WorldToScreen(place).XY);
+
+    static bool IsAnythingUnderWay() =>
+        Find.First<RewardBurst>() is not null || Find.All<AnimalAI>().Any(Island.IsDying)
+        || Hud.Shows("PVPWin") || TuvMenSpawner.GetFakePVPLeaderPlayer()?.IsAlive() == false
+        || Find.All<InventoryItemGameObject>().Any(item => item.Transform.Parent is null && !Island.IsLoose(item));
 
     static Vector3 MiddleOf(TradeZone zone) => zone.Get<Collider>()!.Bounds.Center.Flat;
 }

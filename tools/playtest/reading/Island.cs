@@ -1,3 +1,5 @@
+using PVP;
+
 namespace Playtest;
 
 /// <summary>Reads the state of the game. Nothing here changes it.</summary>
@@ -24,6 +26,9 @@ static class Island
     public static FakePVPLeaderAI? Rival =>
         TuvMenSpawner.GetFakePVPLeaderPlayer() is { } rival && rival.IsAlive() && !FakePVPLeaderAI.IsSetToDie() ? rival : null;
 
+    public static FakePlayerData? RivalTeam =>
+        Rival is { } rival ? Player.GetInstance()._orderedAiGroupData.Find(team => team.playerName == rival.GetPlayerName()) : null;
+
     public static InventoryStorage Bag => Player.GetInventoryStorage();
 
     public static double BagValue => Bag.GetItems().Sum(slot => slot.stack * (slot.itemData?.moneyValueDefault ?? 0));
@@ -46,6 +51,8 @@ static class Island
 
     public static bool IsLoose(InventoryItemGameObject item) =>
         item.Exists() && item.HasTag(GlobalDefines.TAG_RESOURCE_ITEM) && item.Get<Collider>() is { Enabled: true };
+
+    public static InventoryItemData DropOf(AnimalAI animal) => animal._itemResourcePreFab.Get<InventoryItemGameObject>()!._itemData;
 
     public static float DistanceTo(Vector3 place) => Vector2.Distance(Leader.XZ, place.XZ);
 

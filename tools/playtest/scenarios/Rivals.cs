@@ -1,0 +1,97 @@
+using PVP;
+
+namespace Playtest;
+
+/// <summary>Declines a challenge, wins a fight, loses one and wins another, and goes on playing after each.</summary>
+sealed class Rivals : Scenario
+{
+    const double MoneyForLand = 5000;
+    const int StrongLevel = 8;
+    const double LongestWaitForRival = 150;
+
+    public override string Name => "rivals";
+
+    public override void Prepare(PreparedSave save)
+    {
+        save.SkipTutorial();
+        save.SetMoney(MoneyForLand);
+        save.SetLevel(StrongLevel);
+    }
+
+    public override void Play(Playtester player)
+    {
+        var books = new Books(player);
+
+        // The team that came last never comes next, so it takes two.
+        foreach (PVPTeamSpawner spawner in Island.Everywhere<PVPTeamSpawner>().OrderBy(Prices.CostOfWayTo).Take(2).ToArray())
+            player.BuyWayTo(spawner);
+
+        MeetRival(player, isStrong: false);
+        player.Decline();
+        GoOnPlaying(player, books, "after declining");
+
+        MeetRival(player, isStrong: true);
+        Expect.That(player.Fight(), "a crowd twice as strong wins");
+        GoOnPlaying(player, books, "after a win");
+
+        MeetRival(player, isStrong: false);
+        Expect.That(!player.Fight(), "a crowd half as strong loses");
+        GoOnPlaying(player, books, "after a loss");
+
+        MeetRival(player, isStrong: true);
+        Expect.That(player.Fight(), "a crowd twice as strong wins again");
+        GoOnPlaying(player, books, "after the second win");
+
+        player.WaitUntil(() => Island.Rival is not null, "another rival arrives", LongestWaitForRival);
+    }
+
+    /// <summary>Ends at the challenge panel, with a crowd at least twice or at most half as strong as the rival's.</summary>
+    static void MeetRival(Playtester player, bool isStrong)
+    {
+        bool IsReady() => isStrong ? Island.CrowdStrength >= 2 * Island.RivalStrength : 2 * Island.CrowdStrength <= Island.RivalStrength;
+
+        player.AnswersChallenge = null;
+        for (int attempt = 0; ; attempt++)
+        {
+            Expect.That(attempt < 5, "the player meets a rival with the crowd that it wants");
+            player.Keep(() => GetReady(player, isStrong), () => Island.Rival is not null, "a rival arrives", LongestWaitForRival);
+            player.Keep(Approach, () => Hud.Shows("PVPChallenge"), "the rival challenges", LongestWaitForRival);
+            player.Wait(1.5);
+            if (IsReady() && Island.Crowd > 0) break;
+            player.Decline();
+        }
+
+        FakePlayerData team = Island.RivalTeam!;
+        Expect.Equal(team.playerName, Hud.Text("ChallengerNameText"), "the challenger's name");
+        Expect.Equal($"+{team.Win_Cash_Reward}", Hud.Text("GoldChallengeRewardText"), "the coins offered");
+        Expect.Equal($"+{team.XP}", Hud.Text("XPChallengeRewardText"), "the experience offered");
+        Expect.Equal($" {team._TuvMinGroupComposition.Sum(kind => kind._amount)}", Hud.Text("ChallengeTuvNumText"), "the rivals' number");
+        player.Milestone($"challenged by {team.playerName}");
+
+        void Approach()
+        {
+            if (Island.Crowd == 0) player.PickNearestCrop();
+            else if (IsReady()) player.ApproachRival();
+            else GetReady(player, isStrong);
+        }
+    }
+
+    /// <summary>Fills the crowd, or spends it on animals.</summary>
+    static void GetReady(Playtester player, bool isStrong)
+    {
+        if (isStrong && Island.Crowd < Island.CrowdCap) player.PickNearestCrop();
+        else if (!isStrong && Island.Crowd > 0 && Island.Prey.Nearest() is { } animal)
+            player.StayNear(animal.Transform.Position, Playtester.HuntingDistance);
+        else player.StayNear(LevelController._pInstance!._pPlayerStart!.Position, 1);
+    }
+
+    static void GoOnPlaying(Playtester player, Books books, string when)
+    {
+        player.AnswersChallenge = player.Decline;
+        player.WaitUntil(() => !TuvMenSpawner.PVP_CHALLENGE, $"the rival is gone {when}", limit: 10);
+        books.Balance(when);
+        player.KillAnAnimal();
+        player.CollectDrops();
+        books.Balance($"of a hunt {when}");
+    }
+}

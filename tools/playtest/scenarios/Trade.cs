@@ -1,0 +1,150 @@
+namespace Playtest;
+
+/// <summary>Hunts, carries, hands in, sells and deposits, and counts every coin, item and point on the way.</summary>
+sealed class Trade : Scenario
+{
+    const double MoneyForLand = 5000;
+
+    public override string Name => "trade";
+
+    public override void Prepare(PreparedSave save)
+    {
+        save.SkipTutorial();
+        save.SetMoney(MoneyForLand);
+    }
+
+    public override void Play(Playtester player)
+    {
+        player.AnswersChallenge = player.Decline;
+        var books = new Books(player);
+
+        HuntUpALevel(player, books);
+        MoveAndThrowAStack(player, books);
+        CompleteAQuest(player, books, OpenCheapest<QuestGiver>(player));
+        Sell(player, books, OpenCheapest<SimpleShop>(player));
+        Deposit(player, books, OpenCheapest<InventoryDisplayArea>(player));
+
+        GetGoods(player);
+        books.Balance("at the end");
+        foreach (var (what, amount) in Possessions()) player.Notes[what] = amount;
+        player.Report($"{books.Kills} kills");
+        player.PlanToComeBack();
+    }
+
+    public override void ComeBack(Playtester player)
+    {
+        foreach (var (what, amount) in Possessions()) Expect.Equal(player.Notes[what], amount, $"{what} after a restart");
+        player.Wait(1);
+        player.Milestone("back again");
+    }
+
+    static IEnumerable<(string What, double Amount)> Possessions() =>
+    [
+        ("the money", Island.Money), ("the experience", Books.Experience), ("the stock on display", Books.ItemsOnDisplay),
+        ("the number of quests done", Find.All<QuestLine>().Sum(line => line.GetQuestNumber())),
+        .. Island.Bag.GetItems().Select((slot, index) => ($"the stack in slot {index}", (double)slot.stack)),
+    ];
+
+    static T OpenCheapest<T>(Playtester player) where T : Component
+    {
+        T thing = Island.Everywhere<T>().MinBy(Prices.CostOfWayTo)!;
+        player.BuyWayTo(thing);
+        return thing;
+    }
+
+    static void GetGoods(Playtester player)
+    {
+        while (Island.BagValue == 0)
+        {
+            player.KillAnAnimal();
+            player.CollectDrops();
+        }
+    }
+
+    static void HuntUpALevel(Playtester player, Books books)
+    {
+        player.RaiseCrowd(Island.CrowdCap);
+        AnimalAI first = OpenCheapest<AnimalAI>(player);
+        int animals = Find.All<AnimalAI>().Count;
+
+        player.KillAnAnimal();
+        player.Wait(1.8);
+        player.Milestone("a kill");
+        player.CollectDrops();
+        books.Balance("after the first kill");
+
+        for (int level = Island.Level; Island.Level == level; player.AwaitPayouts()) player.KillAnAnimal();
+        player.Milestone("a new level");
+        player.CollectDrops();
+        books.Balance("after a new level");
+        Expect.Equal(books.Kills * AnimalAI.DROP_COUNT, Island.Bag.GetItemCount(Island.DropOf(first)), "the number of eggs carried");
+
+        player.WaitUntil(() => Island.Prey.Count(animal => animal.IsAlive()) == animals, "the animals come back", limit: 60);
+        player.Milestone("the animals are back");
+    }
+
+    static void MoveAndThrowAStack(Playtester player, Books books)
+    {
+        player.WalkTo(LevelController._pInstance!._pPlayerStart!.Position);
+        player.Wait(2);
+        int spare = Island.Bag.GetSize() - 1;
+        ItemStack eggs = Island.Bag.Peek(0);
+
+        player.MoveStack(0, spare);
+        Expect.Equal((default, eggs), (Island.Bag.Peek(0), Island.Bag.Peek(spare)), "the pair of slots after a drag");
+        player.Wait(0.5);
+        player.Milestone("a stack is moved");
+
+        player.ThrowStack(spare, Island.Leader + 5.5f * Vector3.Right);
+        player.Wait(1);
+        Expect.Equal(0, Island.BagValue, "the bag's worth after a throw");
+        books.Balance("after a throw");
+        player.Milestone("a stack is thrown");
+
+        player.CollectDrops();
+        books.Balance("after picking the stack up");
+        Expect.That(Island.Bag.GetItemCount(eggs.itemData) >= eggs.stack, "the whole stack is back in the bag");
+    }
+
+    static void CompleteAQuest(Playtester player, Books books, QuestGiver giver)
+    {
+        QuestLine line = giver._questLine;
+        while (line.GetQuestNumber() == 0)
+        {
+            if (line.CanSubmitItems(Island.Bag) && player.HandIn(giver))
+            {
+                player.Wait(0.5);
+                player.Milestone("goods are handed in");
+                player.Wait(4);
+                books.Balance("after a hand-in");
+            }
+            else
+            {
+                player.KillAnAnimal();
+                player.CollectDrops();
+            }
+        }
+
+        Expect.That(line._quests[0].rewardChunks.All(LevelChunk.IsOpen), "the quest has freed its chunks");
+    }
+
+    static void Sell(Playtester player, Books books, SimpleShop shop)
+    {
+        GetGoods(player);
+        double due = Books.Funds + Island.BagValue;
+        player.SellAt(shop);
+        player.Milestone("a sale");
+        books.Balance("after a sale");
+        Expect.That(Books.Funds >= due, "the sale has paid for everything carried");
+    }
+
+    static void Deposit(Playtester player, Books books, InventoryDisplayArea stand)
+    {
+        GetGoods(player);
+        player.DepositAt(stand);
+        player.Milestone("a deposit");
+        books.Balance("after a deposit");
+        Expect.That(stand._slots.Any(slot => slot.GetItemCount() > 0), "the stand holds something");
+        foreach (InventoryDisplaySlot slot in stand._slots) Expect.Equal($"{slot.GetItemCount()}x", slot._textCount?.Text, "a stock label");
+    }
+}
