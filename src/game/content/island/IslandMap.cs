@@ -1,0 +1,110 @@
+using static TuvIsland.AnimalAI.AnimalType;
+using static TuvIsland.Content.Flora;
+using static TuvIsland.TuvCrop.CropType;
+
+namespace TuvIsland.Content;
+
+/// <summary>
+/// The island: where each chunk lies, what it costs and what stands in it. A place in a chunk is given from its centre, x to the
+/// east and z to the north, and the chunk reaches 7.5 each way.
+/// </summary>
+/// <remarks>
+/// Followers rush at any animal near them and die of it, so a crowd can only grow on a farm with no prey in the eight chunks round
+/// it. The camera leans towards prey to the east or west, so prey lies north or south of where the player has business.
+/// </remarks>
+public static partial class IslandMap
+{
+    /// <summary>North is up, and a dot is sea.</summary>
+    const string Map = """
+        .       .       .       bones   dunes   mesa    .       thunder stomp
+        .       .       .       .       gulch   well    bazaar  gateway oasis
+        .       .       .       pass    prickle spines  camp    .       garden
+        .       den     howl    timber  .       .       .       .       .
+        crag    .       prowl   .       adders  point   rattle  coils   .
+        ferns   post    cross   gate    blossom .       brook   orchard .
+        shrine  hermit  herbs   .       daisies market  mill    fields  trophy
+        .       amber   thyme   .       .       nest    .       .       .
+        .       .       .       .       .       grass   .       .       .
+        .       .       .       .       copse   home    .       .       .
+        .       .       .       .       posies  patch   .       .       .
+        """;
+
+    /// <summary>The chunk whose centre is the origin of the world.</summary>
+    const string Origin = "home";
+
+    /// <summary>Where a new player stands.</summary>
+    public static readonly Vector3 Start = new(-3, 0, -6);
+
+    static ChunkPlan[] Plans() =>
+    [
+        // Home is free. From it to the market only one chunk is on sale at a time, so the first coins cannot be misspent.
+        new("home", 0, Pasture, new Ornament(Prop.Signpost, 3, 4)),
+        new("copse", 0, Grove, new Ornament(Prop.BlossomTree, 1, 0.5f)),
+        new("patch", 0, Pasture, new Crops(Herb, 0.5f, 1.5f, 3, 2)),
+        new("posies", 0, Orchard, new Crops(Flower, 0.5f, 1.5f, 3, 2), new Fence(-4.4f, 0, -4.4f, 5.2f), new Fence(-4.4f, 5.2f, 3, 5.2f)),
+        new("grass", 20, Pasture, new Prey(SNAKE, 2)),
+        new("nest", 30, Grove, new Crops(Herb, -4, -2.5f, 2, 2), new Crops(Flower, 4, 2.5f, 2, 2), new Prey(SNAKE, 3)),
+        new("market", 40, Orchard, new Stall()),
+        new("mill", 60, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-4.2f, 4.4f), new Rivals(RivalTeams.PlumPip)),
+        new("fields", 80, Pasture, [.. Crops.InQuarters(Flower, Herb, Flower, Flower)]),
+        new("daisies", 100, Flowerbed, new Crops(Flower, 0, -4, 4, 2), new Rivals(RivalTeams.Marigold)),
+        new("brook", 110, Grove, new Crops(Flower, 4, -4, 2, 2)),
+        new("rattle", 130, Pasture, new Prey(SNAKE, 3)),
+        new("orchard", 150, Orchard, new Crops(Flower, -4, -4, 2, 2)),
+        new("blossom", 170, Orchard, new Ornament(Prop.Signpost, -4.5f, 3)),
+        new("coils", 190, Grove, new Prey(SNAKE, 4)),
+        new("adders", 210, Grove, new Prey(SNAKE, 3)),
+        new("trophy", 230, Flowerbed, new TrophyStand()),
+        new("point", 250, Flowerbed),
+
+        new("gate", 250, Birches, new Crops(Herb, 0, -4, 4, 2), new Rivals(RivalTeams.Rosehip)),
+        new("cross", 300, Pines, new Ornament(Prop.Signpost, 3, 3)),
+        new("prowl", 340, Pines, new Prey(WOLF, 3)),
+        new("herbs", 400, Birches, [.. Crops.InQuarters(Herb, Herb, Herb, Herb)]),
+        new("post", 450, Pines, new Stall()),
+        new("hermit", 520, Glade, new Giver(QuestLines.Hermit, -4, 3.8f), new Crops(Herb, 4, -4, 2, 2)),
+        new("howl", 600, Pines, new Prey(WOLF, 4)),
+        new("thyme", 680, Glade, new Crops(Herb, 0, -4, 4, 2), new Crops(Cactus, 4, 4, 2, 2)),
+        new("ferns", 760, Glade),
+        new("den", 850, Pines, new Prey(WOLF, 2), new Rivals(RivalTeams.OldGorse)),
+        new("crag", 940, Crags, new Prey(WOLF, 3)),
+        new("timber", 1000, Clearing, new Crops(Herb, 4, -4, 2, 2)),
+        new("amber", 1100, Birches, new Crops(Herb, 0, -4, 4, 2)),
+        new("shrine", 1200, Crags, new Crystal(-3.4f, 0.5f)),
+
+        new("pass", 1000, Savanna, new Ornament(Prop.Signpost, -3, 3)),
+        new("prickle", 1200, Savanna, [.. Crops.InQuarters(Cactus, Cactus, Cactus, Herb)]),
+        new("gulch", 1300, Badlands),
+        new("dunes", 1400, Savanna, new Prey(RIHNO, 3)),
+        new("spines", 1600, Desert, [.. Crops.InQuarters(Cactus, Cactus, Cactus, Cactus)]),
+        new("well", 1800, Desert),
+        new("bazaar", 2000, Savanna, new Stall()),
+        new("camp", 2300, Badlands, new Giver(QuestLines.Ranger, 3.6f, 3.4f)),
+        new("mesa", 2600, Badlands, new Prey(RIHNO, 3)),
+        new("bones", 3000, Boneyard, new Prey(RIHNO, 2), new Rivals(RivalTeams.BlueAgave)),
+        new("gateway", 4000, Desert, new Rivals(RivalTeams.Blackthorn)),
+        new("oasis", 4000, Savanna) { Master = "gateway" },
+        new("garden", 4000, Desert, new Crops(Cactus, 0, -1, 4, 4)) { Master = "gateway" },
+        new("thunder", 4000, Boneyard, new Prey(RIHNO, 3)) { Master = "gateway" },
+        new("stomp", 4000, Badlands, new Prey(RIHNO, 3)) { Master = "gateway" },
+    ];
+
+    /// <summary>Each road winds through the chunks that it names.</summary>
+    static string[] RoadPlans() =>
+    [
+        "home grass nest market",
+        "timber howl prowl cross gate blossom daisies market mill fields trophy",
+        "mill brook rattle point",
+        "cross post ferns",
+        "cross herbs hermit shrine",
+        "timber pass prickle spines well bazaar gateway oasis",
+        "prickle gulch dunes",
+        "spines camp",
+    ];
+
+    /// <summary>The tutorial's four purchases, in order.</summary>
+    public static readonly string[] TutorialChunks = ["grass", "nest", "market", "mill"];
+
+    /// <summary>The lighthouse rises from the lagoon once the land has closed round it.</summary>
+    public static readonly string[] LagoonShore = ["market", "brook", "point", "blossom"];
+}

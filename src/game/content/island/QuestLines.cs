@@ -1,0 +1,28 @@
+using static Quests.QuestType;
+using static TuvIsland.Content.Items;
+
+namespace TuvIsland.Content;
+
+/// <summary>What the three quest givers ask for and pay. The last quest of each line repeats.</summary>
+public static class QuestLines
+{
+    public static QuestLinePlan Miller => new("miller",
+        new(FullSubmit, Coins: 100, [new(Egg, 6)]),
+        new(PartialSubmit, Coins: 220, [new(Egg, 15)]),
+        new(PartialSubmit, Coins: 300, [new(Egg, 24)]) { RaisesWindmill = true },
+        new(FullSubmit, Coins: 260, [new(Egg, 20)]));
+
+    public static QuestLinePlan Hermit => new("hermit",
+        new(FullSubmit, Coins: 300, [new(Fang, 6)]),
+        new(PartialSubmit, Coins: 750, [new(Fang, 18)]),
+        new(FullSubmit, Coins: 800, [new(Fang, 12), new(Egg, 9)]),
+        new(PartialSubmit, Coins: 300, [new(Fang, 36)]) { Frees = ["amber", "shrine"] },
+        new(Sell, Coins: 0, [new(Egg, 1)]) { PriceFactor = 2 });
+
+    public static QuestLinePlan Ranger => new("ranger",
+        new(FullSubmit, Coins: 900, [new(Horn, 9)]),
+        new(PartialSubmit, Coins: 1800, [new(Horn, 21)]),
+        new(FullSubmit, Coins: 2200, [new(Horn, 15), new(Fang, 12)]),
+        new(PartialSubmit, Coins: 3000, [new(Horn, 36)]),
+        new(PartialSubmit, Coins: 1800, [new(Horn, 24)]));
+}

@@ -1,0 +1,111 @@
+namespace TuvIsland.Content;
+
+/// <summary>Finds places for a chunk's props. What blocks the way keeps to the edges, and what is tall hides no play.</summary>
+public sealed partial class Dresser
+{
+    /// <summary>Half the width of the way from a chunk's middle to each neighbour.</summary>
+    public const float Lane = 2.6f;
+
+    /// <summary>The radius of a chunk's middle, which is the crowd's.</summary>
+    public const float Green = 4.6f;
+
+    const float RoadHalfWidth = 1.2f;
+    const int Tries = 60;
+
+    /// <summary>How much ground the camera cannot see behind a prop, for each unit of its height.</summary>
+    const float HiddenPerHeight = 0.7f;
+
+    readonly ChunkPlan _chunk;
+    readonly Random _chance;
+    readonly Vector2[] _road;
+    readonly Vector2[] _waysOut;
+    readonly Rect[] _taken;
+    readonly Rect[] _mustBeSeen;
+    readonly List<PlacedProp> _props = [];
+
+    Dresser(ChunkPlan chunk)
+    {
+        _chunk = chunk;
+        _chance = new Random(chunk.Seed);
+        _road = [.. IslandMap.Roads.SelectMany(road => road.Course).Select(point => point - chunk.Center).Where(IsNear)];
+        _waysOut = [.. IslandMap.Sides.Where(side => chunk.Beside(side) is not null)];
+        _taken = [.. chunk.Fixtures.Select(fixture => fixture.Ground).Where(ground => ground.Width > 0)];
+
+        IEnumerable<Rect> northern = chunk.Beside(Vector2.UnitY)?.Fixtures.Select(fixture => fixture.Ground) ?? [];
+        _mustBeSeen = [.. _taken, .. northern.Select(ground => ground with { Y = ground.Y + Land.ChunkSize })];
+
+        static bool IsNear(Vector2 point) => point.Length() < Land.ChunkSize;
+    }
+
+    public static IReadOnlyList<PlacedProp> Dress(ChunkPlan chunk)
+    {
+        var dresser = new Dresser(chunk);
+        dresser.PlaceByHand();
+        foreach ((Prop prop, int count) in chunk.Flora.Props)
+        {
+            for (int i = 0; i < count; i++) dresser.Scatter(prop);
+        }
+
+        dresser.GritRoad();
+        dresser.DressShore();
+        return dresser._props;
+    }
+
+    /// <summary>How far a place is from the sea at the worst, when all the chunk's corners are rounded off.</summary>
+    public static float Inland(Vector2 place)
+    {
+        Vector2 fromPivot = Vector2.Abs(place) - new Vector2(Land.HalfChunk - Land.CapeRadius);
+        return Land.CapeRadius - Vector2.Max(fromPivot, Vector2.Zero).Length() - MathF.Min(MathF.Max(fromPivot.X, fromPivot.Y), 0);
+    }
+
+    static float Distance(Rect ground, Vector2 place) => Vector2.Distance(place, Vector2.Clamp(place, ground.Min, ground.Max));
+
+    void PlaceByHand()
+    {
+        _props.AddRange(_chunk.All<Ornament>().Select(ornament => new PlacedProp(ornament.Prop, ornament.Place)));
+        foreach (Stall stall in _chunk.All<Stall>())
+        {
+            float side = _chance.Next(2) * 2 - 1;
+            _props.Add(new PlacedProp(Prop.Barrel, stall.Place + new Vector2(-4 * side, -1.3f)));
+            _props.Add(new PlacedProp(Prop.Crate, stall.Place + new Vector2(4.1f * side, -1.1f)));
+        }
+    }
+
+    void Scatter(Prop prop)
+    {
+        for (int attempt = 0; attempt < Tries; attempt++)
+        {
+            var place = new Vector2(_chance.Around(0, Land.HalfChunk), _chance.Around(0, Land.HalfChunk));
+            var placed = new PlacedProp(prop, place, Scale: prop.Girth > 0 ? _chance.Around(0.92f, 0.14f) : 1);
+            if (!HasRoom(placed) || (prop.Girth > 0 && IsInTheWay(placed)) || (prop.Height > 0 && HidesPlay(placed))) continue;
+
+            _props.Add(placed);
+            return;
+        }
+    }
+
+    bool HasRoom(PlacedProp prop) =>
+        Inland(prop.Place) > MathF.Min(prop.Room, prop.Girth + 0.5f)
+        && _taken.All(ground => Distance(ground, prop.Place) > prop.Room)
+        && _props.All(other => Vector2.Distance(other.Place, prop.Place) > other.Room + prop.Room)
+        && _road.All(point => Vector2.Distance(point, prop.Place) > RoadHalfWidth + prop.Room);
+
+    bool IsInTheWay(PlacedProp prop) =>
+        prop.Place.Length() < Green + prop.Girth
+        || Inland(prop.Place) > prop.Girth + 1.6f
+        || _waysOut.Any(side => Vector2.Dot(prop.Place, side) > 0 && MathF.Abs(Vector2.Cross(prop.Place, side)) < Lane + prop.Girth);
+
+    bool HidesPlay(PlacedProp prop)
+    {
+        Vector2 hidden = prop.Place + Vector2.UnitY * prop.Prop.Height * prop.Scale * HiddenPerHeight;
+        return hidden.Length() < Green + 1
+            || _mustBeSeen.Any(ground => Distance(ground, hidden) < prop.Room)
+            || _road.Any(point => Vector2.Distance(point, hidden) < RoadHalfWidth + prop.Room);
+    }
+
+    void GritRoad()
+    {
+        foreach (Vector2 point in _road.Where(point => Inland(point) > 1 && _chance.Next(5) == 0))
+            _props.Add(new PlacedProp(Prop.Grit, point + new Vector2(_chance.Around(0, 0.6f), _chance.Around(0, 0.6f))));
+    }
+}

@@ -1,0 +1,52 @@
+namespace TuvIsland.Content;
+
+/// <summary>A kind of scenery.</summary>
+/// <param name="Shape">Adds one to a mesh, varied by a seed.</param>
+/// <param name="Material">Props of one material share a mesh.</param>
+/// <param name="Room">The radius of the ground that it keeps to itself.</param>
+/// <param name="Girth">The radius that walkers go round; 0 for what they walk over.</param>
+/// <param name="Height">Given for what is tall enough to hide the ground behind it.</param>
+public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, float Room, float Girth = 0, float Height = 0)
+{
+    public static readonly Prop RoundTree = Tree(Scenery.RoundTree), BlossomTree = Tree(Scenery.BlossomTree);
+    public static readonly Prop AutumnTree = Tree(Scenery.AutumnTree), Pine = Tree(Scenery.Pine) with { Room = 1.25f };
+    public static readonly Prop FlatTopTree = Tree(Scenery.FlatTopTree) with { Room = 1.7f };
+    public static readonly Prop Saguaro = new(Scenery.Saguaro, Materials.Scenery, Room: 1.2f, Girth: 0.7f, Height: 4);
+    public static readonly Prop Bush = new(Scenery.Bush, Materials.Foliage, Room: 1.2f, Girth: 0.9f);
+
+    public static readonly Prop Rock = Solid(Scenery.Rock, 0.9f), RedRock = Solid(Scenery.RedRock, 1.15f);
+    public static readonly Prop Stump = Solid(Scenery.Stump, 0.65f), FallenLog = Solid(Scenery.FallenLog, 1) with { Room = 1.5f };
+    public static readonly Prop Bones = Solid(Scenery.Bones, 0.8f) with { Room = 1.5f };
+    public static readonly Prop Barrel = Solid(Ready(() => Meshes.Barrel, yaw: 0), 0.6f);
+    public static readonly Prop Crate = Solid(Ready(() => Meshes.Crate, yaw: 20), 0.7f);
+    public static readonly Prop Signpost = Solid(Ready(() => Meshes.Signpost, yaw: 172), 0.3f) with { Room = 1 };
+
+    public static readonly Prop Mushrooms = new(Scenery.Mushrooms, Materials.Scenery, Room: 0.7f);
+    public static readonly Prop Starfish = new(Scenery.Starfish, Materials.Scenery, Room: 0.5f);
+    public static readonly Prop Shell = new(Scenery.Shell, Materials.Scenery, Room: 0.4f);
+    public static readonly Prop Pebble = Stone(Palette.RockLight), Grit = Stone(Palette.WetSand), RedPebble = Stone(Palette.Cliff);
+
+    public static readonly Prop Tuft = Cover(Scenery.Tuft, 0.45f), DryGrass = Cover(Scenery.DryGrass, 0.5f);
+    public static readonly Prop Flowers = Cover(Scenery.Flowers, 0.7f), Fern = Cover(Scenery.Fern, 0.85f);
+
+    static Prop Tree(Action<MeshBuilder, int> shape) => new(shape, Materials.Foliage, Room: 1.45f, Girth: 0.8f, Height: 5.3f);
+
+    static Prop Solid(Action<MeshBuilder, int> shape, float girth) => new(shape, Materials.Scenery, girth + 0.25f, girth);
+
+    static Prop Stone(Color color) => new((mesh, seed) => mesh.Pebble(seed, color), Materials.Scenery, Room: 0.3f);
+
+    static Prop Cover(Action<MeshBuilder, int> shape, float room) => new(shape, Materials.GroundCover, room);
+
+    static Action<MeshBuilder, int> Ready(Func<Mesh> model, float yaw) => (mesh, _) =>
+    {
+        using (mesh.At(default, new Vector3(0, yaw, 0))) mesh.Append(model());
+    };
+}
+
+/// <summary>A prop at a place of its chunk.</summary>
+public readonly record struct PlacedProp(Prop Prop, Vector2 Place, float Scale = 1, float Height = 0)
+{
+    public float Room => Prop.Room * Scale;
+
+    public float Girth => Prop.Girth * Scale;
+}

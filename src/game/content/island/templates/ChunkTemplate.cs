@@ -1,0 +1,105 @@
+namespace TuvIsland.Content;
+
+/// <summary>A chunk without its fixtures: its trigger and walls, what it shows while it is for sale, and its dressed land.</summary>
+static class ChunkTemplate
+{
+    const float WallThickness = 2;
+    const float GroundThickness = 2;
+    const float PriceTagScale = 1.6f;
+
+    public static LevelChunk Build(ChunkPlan plan)
+    {
+        var root = new SceneObject($"Chunk {plan.Name}") { Layer = Layers.Chunk };
+        root.Transform.LocalPosition = plan.Center.AtHeight(0);
+
+        // The walls open a few frames before the land appears.
+        AddFloor(root, "Footing", Layers.Barrier);
+
+        SceneObject land = root.AddChild("Unlocked");
+        land.IsActive = false;
+        land.Add(new Coast { Region = plan.Region });
+        land.Add(new NavigationLand { Size = new Vector2(Land.ChunkSize) });
+        AddFloor(land, "Ground", Layers.Ground);
+        AddDressing(land, plan);
+
+        return root.Add(new LevelChunk
+        {
+            _costGold = plan.Price,
+            _collider = root.Add(new BoxCollider { IsTrigger = true }),
+            _boundry = root.Add(new ChunkBoundary { _boundingColliders = [.. IslandMap.Sides.Select(side => AddWall(root, side))] }),
+            _lockedChunk = AddPlot(root),
+            _groundManager = AddCorners(land),
+            _unlocked = land,
+        });
+    }
+
+    static void AddFloor(SceneObject parent, string name, int layer)
+    {
+        SceneObject floor = parent.AddChild(name, Vector3.Down * GroundThickness / 2);
+        floor.Layer = layer;
+        floor.Add(new BoxCollider { Size = new Vector3(Land.ChunkSize, GroundThickness, Land.ChunkSize) });
+    }
+
+    /// <summary>A wall lies wholly in the cell that it shuts off, so it is never in the way on open land.</summary>
+    static BoxCollider AddWall(SceneObject root, Vector2 side) => root.AddWall(
+        "Wall", side * (Land.HalfChunk + WallThickness / 2),
+        side.X == 0 ? new Vector2(Land.ChunkSize, WallThickness) : new Vector2(WallThickness, Land.ChunkSize));
+
+    static LockedChunk AddPlot(SceneObject root)
+    {
+        SceneObject locked = root.AddChild("Locked");
+        locked.AddChild(Land.Plot());
+
+        SceneObject padlock = locked.AddChild("Lock", new Vector3(0, Land.SeaLevel + 0.9f, 0.2f));
+        padlock.Transform.LocalScale = new Vector3(1.35f);
+        padlock.AddMesh(Meshes.Padlock, Materials.Pickup).Add(new Animator { Controller = Animations.Hover });
+        return locked.Add(new LockedChunk { _costText = WorldWidgets.PriceTag(locked, new Vector3(0, 0, -3), PriceTagScale) });
+    }
+
+    static GroundManager AddCorners(SceneObject land) => land.Add(new GroundManager
+    {
+        _northEastCorner = AddCape(land, Quadrant.NorthEast),
+        _southEastCorner = AddCape(land, Quadrant.SouthEast),
+        _southWestCorner = AddCape(land, Quadrant.SouthWest),
+        _northWestCorner = AddCape(land, Quadrant.NorthWest),
+        _northEastFull = land.AddChild(Land.FullCorner(Quadrant.NorthEast)),
+        _southEastFull = land.AddChild(Land.FullCorner(Quadrant.SouthEast)),
+        _southWestFull = land.AddChild(Land.FullCorner(Quadrant.SouthWest)),
+        _northWestFull = land.AddChild(Land.FullCorner(Quadrant.NorthWest)),
+    });
+
+    /// <summary>A rounded corner, with a block slantwise across the water that it leaves inside the walls.</summary>
+    static SceneObject AddCape(SceneObject land, Quadrant quadrant)
+    {
+        var size = new Vector2(3.6f, 1.5f);
+        Vector2 pivot = new(Land.HalfChunk - Land.CapeRadius), seaward = Vector2.One.Normalized;
+
+        SceneObject cape = land.AddChild(Land.Corner(quadrant));
+        cape.AddBlock(pivot + seaward * (Land.CapeRadius - 0.2f + size.Y / 2), size).Transform.LocalRotation = Quaternion.Euler(0, 45, 0);
+        return cape;
+    }
+
+    static void AddDressing(SceneObject land, ChunkPlan plan)
+    {
+        IReadOnlyList<PlacedProp> props = Dresser.Dress(plan);
+        foreach (IGrouping<Material, PlacedProp> alike in props.GroupBy(prop => prop.Prop.Material))
+            land.AddMesh(Merge($"{alike.Key.Name} of {plan.Name}", alike, plan.Seed), alike.Key);
+
+        foreach (PlacedProp prop in props.Where(prop => prop.Girth > 0))
+        {
+            if (Dresser.IsAwash(prop)) land.AddAt(Land.Shoal(prop.Girth), prop.Place.AtHeight(0));
+            else land.AddBlock(prop.Place, prop.Girth);
+        }
+
+        if (Dresser.HasBeach(plan)) land.AddAt(Land.Beach(radius: 10), Vector3.Back * Land.HalfChunk);
+    }
+
+    static Mesh Merge(string name, IEnumerable<PlacedProp> props, int seed) => MeshBuilder.Make(name, mesh =>
+    {
+        // Ground cover is drawn in order and not by depth, so the farthest comes first.
+        foreach (PlacedProp prop in props.OrderByDescending(prop => prop.Place.Y))
+        {
+            using (mesh.At(prop.Place.AtHeight(prop.Height), default, prop.Scale)) prop.Prop.Shape(mesh, seed++);
+        }
+    });
+}

@@ -1,0 +1,57 @@
+using Quests;
+
+namespace TuvIsland.Content;
+
+/// <summary>A quest giver with its line.</summary>
+static class QuestTemplates
+{
+    const float BubbleHeight = 4;
+    const float AttentionRadius = 8;
+    const float InteractionRadius = 3;
+
+    /// <summary>Long enough for the coins of the quest before to land.</summary>
+    const float PauseBetweenQuests = 4;
+
+    public static SceneObject Giver(QuestLinePlan line, Func<string, LevelChunk> chunkNamed, SceneObject? windmill)
+    {
+        var giver = new SceneObject($"Quest giver {line.Id}");
+        SceneObject figure = giver.AddChild("Figure");
+        figure.Transform.LocalRotation = Parts.FacingCamera;
+        figure.Add(new ModelRenderer { Model = Models.QuestGiver, Material = Materials.Character });
+        figure.Add(new Animator { Controller = Animations.QuestGiver });
+        giver.AddChild(Actors.Shadow(1.3f));
+        giver.AddBlock(Vector2.Zero, 0.9f);
+
+        giver.Add(new QuestGiver
+        {
+            _questLine = giver.Add(new QuestLine { _id = line.Id, _quests = [.. line.Quests.Select(Quest)] }),
+            _speechBubble = WorldWidgets.RequestBubble(giver, BubbleHeight),
+            _questAvailableIndicator = WorldWidgets.QuestIndicator(giver, BubbleHeight),
+            _coinExplosionPrefab = Bursts.Coins(),
+        });
+        AddZone(giver, "Attention", AttentionRadius);
+        AddZone(giver, "Interact", InteractionRadius);
+        return giver;
+
+        QuestData Quest(QuestPlan quest) => new()
+        {
+            questType = quest.Type,
+            itemRequests = quest.Wants,
+            saleMultiplierCoin = quest.PriceFactor,
+            rewardCoin = quest.Coins,
+            rewardChunks = [.. quest.Frees.Select(chunkNamed)],
+            rewardStructure = quest.RaisesWindmill
+                ? windmill ?? throw new InvalidDataException($"The quest line \"{line.Id}\" has no windmill in its chunk.")
+                : null,
+            nextQuestDelay = PauseBetweenQuests,
+        };
+    }
+
+    static void AddZone(SceneObject giver, string name, float radius)
+    {
+        SceneObject zone = giver.AddChild(name);
+        zone.Layer = Layers.Zone;
+        zone.Add(new SphereCollider { IsTrigger = true, Radius = radius });
+        zone.Add(new CollisionMessageRelay { onEnter = $"On{name}Enter", onStay = $"On{name}Stay", onExit = $"On{name}Exit" });
+    }
+}

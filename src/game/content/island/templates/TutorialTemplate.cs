@@ -1,0 +1,50 @@
+namespace TuvIsland.Content;
+
+/// <summary>The tutorial with the markers along its road.</summary>
+static class TutorialTemplate
+{
+    /// <summary>From a chunk's centre to just inside its edge, so that walking at the marker buys the chunk.</summary>
+    const float ToEntrance = Land.HalfChunk - 1.2f;
+
+    public static SceneObject Build(Func<string, LevelChunk> chunkNamed)
+    {
+        var root = new SceneObject("Tutorial");
+        ChunkPlan[] road = [IslandMap.Named("home"), .. IslandMap.TutorialChunks.Select(IslandMap.Named)];
+        LevelChunk[] chunks = [.. IslandMap.TutorialChunks.Select(chunkNamed)];
+        ChunkPlan market = road[3];
+
+        root.Add(new Tutorial
+        {
+            _hiddenPanels = Find.ByName("GemCounter") is { } gems ? [gems] : [],
+            _unlockChunk01 = chunks[0],
+            _unlockChunk02 = chunks[1],
+            _unlockChunk03 = chunks[2],
+            _unlockChunk04 = chunks[3],
+            _snakeChunk1 = chunks[0],
+            _snakeChunk2 = chunks[1],
+            _unlockArrow = Entrance(1),
+            _unlockArrow02 = Entrance(2),
+            _unlockArrow03 = Entrance(3),
+            _unlockArrow04 = Entrance(4),
+            _startCropPatch = Patch("StartCropPatch", IslandMap.Named("patch")),
+            _cropPatch = Patch("TutorialCropPatch", road[2]),
+            _homeCropPatch = Patch("HomeCropPatch", IslandMap.Named("posies")),
+            _shop = AddMarker(root, "Shop marker", market.Center + market.All<Stall>().Single().Place + Counter.Mat, lift: 0.4f),
+            _levelUpSnakeArrow = AddMarker(root, "Snake marker", Vector2.Zero, lift: -1),
+        });
+        return root;
+
+        SceneObject Entrance(int step) => AddMarker(
+            root, $"Marker of {road[step]}", road[step].Center + (road[step - 1].Center - road[step].Center).Normalized * ToEntrance, lift: 0);
+
+        SceneObject Patch(string name, ChunkPlan chunk) => AddMarker(root, name, chunk.Center + chunk.All<Crops>().First().PickingSpot, lift: 1.4f);
+    }
+
+    static SceneObject AddMarker(SceneObject root, string name, Vector2 place, float lift)
+    {
+        SceneObject marker = root.AddChild(name, place.AtHeight(0));
+        marker.AddChild("Lift", Vector3.Up * lift).AddMesh(Meshes.Marker, Materials.Pickup).Add(new Animator { Controller = Animations.Marker });
+        marker.IsActive = false;
+        return marker;
+    }
+}

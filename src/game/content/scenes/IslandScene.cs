@@ -1,0 +1,61 @@
+using PVP;
+using Quests;
+
+namespace TuvIsland.Content;
+
+/// <summary>The scene in which the game is played, and the tables that go with it.</summary>
+public static class IslandScene
+{
+    public const string Name = "Island";
+
+    /// <summary>A step of the load takes a frame.</summary>
+    const int ChunksPerStep = 6;
+
+    /// <summary>The start money buys the first chunk and no more.</summary>
+    public static GameData Settings => field ??= new GameData(_startMoney: 20, _startGems: 0, _chunkBuyInterval: 1 / 30f);
+
+    public static void Register()
+    {
+        Scenes.Register(Name, Build);
+        Resources.Register(LevelTable.RESOURCE, ReadLevels);
+        foreach (FakePlayerData team in RivalTeams.All) Resources.Register($"{FakePlayerData.RESOURCE_FOLDER}/{team.Name}", () => team);
+    }
+
+    static TextAsset ReadLevels()
+    {
+        using var reader = new StreamReader(typeof(IslandScene).Assembly.GetManifestResourceStream("xpLevels.csv")!);
+        return new TextAsset(reader.ReadToEnd());
+    }
+
+    static IEnumerable<float> Build(SceneDraft draft)
+    {
+        // Its first frame opens the land, on which everything after it relies.
+        SceneObject level = draft.Add("Level");
+        level.Add(new LevelController { _playerStart = level.AddChild("Start", IslandMap.Start).Transform });
+
+        draft.Add(Land.Sea());
+        foreach (Road road in IslandMap.Roads) level.AddChild(Land.Path(road.Points));
+
+        Dictionary<string, LevelChunk> chunks = [];
+        foreach (ChunkPlan[] step in IslandMap.Chunks.Chunk(ChunksPerStep))
+        {
+            foreach (ChunkPlan plan in step) chunks.Add(plan.Name, ChunkTemplate.Build(plan));
+            yield return 0.7f * chunks.Count / IslandMap.Chunks.Count;
+        }
+
+        foreach (ChunkPlan plan in IslandMap.Chunks)
+        {
+            Furnisher.Furnish(plan, ChunkNamed);
+            draft.Add(ChunkNamed(plan.Name).SceneObject);
+        }
+
+        yield return 0.85f;
+
+        draft.Add(Lighthouse.Build([.. IslandMap.LagoonShore.Select(ChunkNamed)]));
+        level.Add(new QuestObjectHider { questlines = [.. chunks.Values.SelectMany(chunk => chunk.GetAllInChildren<QuestLine>(includeInactive: true))] });
+        Actors.AddTo(draft, IslandMap.Start);
+        draft.Add(TutorialTemplate.Build(ChunkNamed));
+
+        LevelChunk ChunkNamed(string name) => chunks[IslandMap.Named(name).Name];
+    }
+}
