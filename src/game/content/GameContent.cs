@@ -12,6 +12,10 @@ public static class GameContent
     /// <summary>Registers the content with the running engine and starts the game.</summary>
     public static void Start(GameOptions options)
     {
+        Layers.Install();
+        Items.Register();
+        DebugTools.RegisterResources();
+        MainScene.Register(options);
         Engine.Current.Boot(Assembly.Load("VelmorEngine"), typeof(GameContent).Assembly);
     }
 }

@@ -7,7 +7,7 @@ public static class Icons
     static readonly SpriteBaker Tipped = Front with { Pitch = 15 };
     static readonly SpriteBaker Portrait = Front with { Size = 192, Pitch = 24, InkWidth = 0.026f };
     static readonly SpriteBaker FullFigure = Front with { Pitch = 30, InkWidth = 0.034f };
-    static readonly Dictionary<Color, Sprite> RivalPortraits = [];
+    static readonly Dictionary<Color, Sprite> RivalPortraits = [], RivalTuvs = [];
 
     public static Sprite Coin => field ??= (Front with { Yaw = 14, Pitch = 8 }).Bake(Meshes.Coin);
 
@@ -29,7 +29,7 @@ public static class Icons
 
     public static Sprite Tuv => field ??= Follower(Palette.Player, Ornaments.HerbMesh);
 
-    public static Sprite RivalTuv => field ??= Follower(Palette.Rival, Ornaments.FlowerMesh);
+    public static Sprite RivalTuv => RivalTuvOf(Palette.Rival);
 
     public static Sprite Leader => field ??= Head(Models.Leader, Color.White);
 
@@ -60,18 +60,19 @@ public static class Icons
 
     public static Sprite Angry => field ??= Front.Bake("Angry face", EmojiShapes.Angry);
 
-    public static Sprite RivalLeaderOf(Color team)
-    {
-        if (!RivalPortraits.TryGetValue(team, out Sprite? portrait))
-            RivalPortraits[team] = portrait = Head(Models.RivalLeader, team);
-        return portrait;
-    }
+    public static Sprite RivalLeaderOf(Color team) =>
+        RivalPortraits.GetValueOrDefault(team) ?? (RivalPortraits[team] = Head(Models.RivalLeader, team));
+
+    public static Sprite RivalTuvOf(Color team) =>
+        RivalTuvs.GetValueOrDefault(team) ?? (RivalTuvs[team] = Follower(team, Ornaments.FlowerMesh));
+
+    /// <summary>A whole follower, at a size of the caller's. It is baked anew for each call.</summary>
+    public static Sprite Follower(Color team, Mesh ornament, int size = 128) =>
+        (FullFigure with { Tint = team, Size = size }).Bake("Tuv", mesh =>
+        {
+            foreach (ModelPart part in Models.Tuv.Parts) mesh.Append(part.Mesh!);
+            mesh.Append(ornament);
+        });
 
     static Sprite Head(Model model, Color tint) => (Portrait with { Tint = tint }).Bake(model, Rig.Head, Rig.Hat, Rig.Eyes);
-
-    static Sprite Follower(Color team, Mesh ornament) => (FullFigure with { Tint = team }).Bake("Tuv", mesh =>
-    {
-        foreach (ModelPart part in Models.Tuv.Parts) mesh.Append(part.Mesh!);
-        mesh.Append(ornament);
-    });
 }

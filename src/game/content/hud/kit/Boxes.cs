@@ -25,6 +25,14 @@ static class Boxes
     public static readonly BoxStyle Track =
         new(Hex(0x3C3668), Hex(0x4E4880), BoxStyle.Pill) { BorderWidth = 3, BorderColor = Ink, ShadowColor = Shadow };
 
+    public static readonly BoxStyle Ring =
+        new(White with { A = 0.16f }, BoxStyle.Pill) { BorderWidth = 4, BorderColor = White with { A = 0.6f } };
+
+    public static readonly BoxStyle Knob = new(White with { A = 0.9f }, Hex(0xDCE8F4, alpha: 0.9f), BoxStyle.Pill)
+    {
+        ShadowColor = Shadow, ShadowDrop = 3,
+    };
+
     public static readonly BoxStyle Green = Candy(Hex(0x86E24A), Accept, Hex(0x2A8A2A));
     public static readonly BoxStyle Red = Candy(Hex(0xFF8A74), Decline, Hex(0xB83038));
     public static readonly BoxStyle Blue = Candy(Hex(0x62C4FF), Experience, Hex(0x1C58C0));
@@ -32,6 +40,8 @@ static class Boxes
 
     /// <summary>A bright, shiny box in the shades of one colour.</summary>
     public static BoxStyle Candy(Color color) => Candy(Lerp(color, White, 0.22f), color.Shaded(0.92f), color.Shaded(0.7f));
+
+    public static BoxStyle Glow(Color color, float softness) => new(color, BoxStyle.Pill) { Softness = softness };
 
     public static BoxStyle Fill(Color top, Color bottom) => new(top, bottom, BoxStyle.Pill) { Gloss = 0.42f };
 

@@ -34,7 +34,7 @@ public static partial class WorldWidgets
     public static CanvasGroup QuestIndicator(SceneObject parent, float height)
     {
         SceneObject face = Mount(parent, "QuestIndicator", Vector3.Up * height).Face;
-        face.AddBox("Glow", Square(40, y: 30), new BoxStyle(Boxes.Butter with { A = 0.7f }, BoxStyle.Pill) { Softness = 16 });
+        face.AddBox("Glow", Square(40, y: 30), Boxes.Glow(Boxes.Butter with { A = 0.7f }, softness: 16));
         face.AddIcon(Icons.Exclamation, Square(56, y: 30)).SceneObject.Add(new Bobbing { Reach = new Vector2(0, 4), Rock = 6 });
         return face.Add(new CanvasGroup { Alpha = 0 });
     }

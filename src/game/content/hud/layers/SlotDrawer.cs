@@ -1,0 +1,35 @@
+namespace TuvIsland.Content;
+
+/// <summary>Slides the column of slots into view while anything is carried, and pales the empty ones.</summary>
+public sealed class SlotDrawer : Component
+{
+    const float SlideTime = 0.2f;
+    const float SlideLength = 120;
+    const float EmptyAlpha = 0.45f;
+
+    float _restX;
+    float _openness;
+
+    [SceneSet] public ScreenLayerInventory Layer { get; set; } = null!;
+
+    RectTransform Column => (RectTransform)Transform;
+
+    protected override void OnCreate() => _restX = Column.AnchoredPosition.X;
+
+    protected override void LateTick()
+    {
+        float step = Time.UnscaledDelta / SlideTime;
+        bool carriesAny = false;
+        foreach (InventorySlotUI slot in Layer._inventorySlots)
+        {
+            bool isFilled = slot._stackText.SceneObject.IsActive;
+            carriesAny |= isFilled;
+            var card = slot._slotImage.Require<CanvasGroup>();
+            card.Alpha = Maths.MoveTowards(card.Alpha, isFilled ? 1 : EmptyAlpha, step);
+        }
+
+        _openness = Maths.MoveTowards(_openness, carriesAny ? 1 : 0, step);
+        float x = _restX + SlideLength * (1 - Easings.Evaluate(Ease.OutBack, _openness));
+        Column.AnchoredPosition = Column.AnchoredPosition with { X = x };
+    }
+}
