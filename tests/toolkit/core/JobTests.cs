@@ -13,6 +13,15 @@ public class JobTests
     }
 
     [Fact]
+    public void A_manager_made_without_arguments_ignores_its_jobs()
+    {
+        var placeholder = new JobManager();
+        placeholder.RegisterJob(Add("ignored"), enable: true);
+
+        Assert.True(placeholder._pHasAllJobsFinished);
+    }
+
+    [Fact]
     public void A_dependent_starts_in_the_same_pass_only_if_it_stands_after_its_dependency()
     {
         Job early = Add("early"), needed = Add("needed"), late = Add("late");

@@ -7,7 +7,11 @@ public sealed partial class JobManager(JobManager.IOwner? owner)
 {
     readonly List<IJob> _jobs = [];
     readonly Dictionary<IJob, JobData> _jobDataDict = [];
+    readonly bool _acceptsJobs = true;
     int _numUnfinishedJobs;
+
+    /// <summary>A placeholder, which ignores every job that it is given.</summary>
+    public JobManager() : this(null) => _acceptsJobs = false;
 
     public event Action<IJob>? _pOnJobStarting;
     public event Action<IJob>? _pOnJobStarted;
@@ -22,7 +26,7 @@ public sealed partial class JobManager(JobManager.IOwner? owner)
 
     public void RegisterJob(IJob? job, bool enable)
     {
-        if (job is null) return;
+        if (job is null || !_acceptsJobs) return;
         if (_jobDataDict.TryAdd(job, new JobData())) _jobs.Add(job);
         if (enable) EnableJob(job);
     }

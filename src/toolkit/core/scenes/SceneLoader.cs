@@ -55,6 +55,9 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
         return assetbundle ? LoadFromBundle() : LoadFromSceneList();
     }
 
+    /// <summary>Does nothing: the loading screen reads <see cref="_pLoadingProgress"/> for itself.</summary>
+    public void UpdateLoadingFeedback() { }
+
     public void OnStartInitialising()
     {
         _pInitialisationState = InitialisationState.INITIALISING;

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace VelmorEngine;
 
 public partial class DownloadRequest
@@ -15,16 +13,8 @@ public partial class DownloadRequest
         if (_downloadLibraryUsed != EDownloadLibrary.KILN_WEBREQUEST)
             Kiln.Log.Error($"[DownloadRequest] Download library '{_downloadLibraryUsed}' does not use download handlers");
         else if (_kilnWebRequest is null) Kiln.Log.Error("[DownloadRequest] _kilnWebRequest is null");
-        else _kilnWebRequest.Handler = NewHandler();
+        else _kilnWebRequest.Handler = NewHandler(_assetTypeExpected);
     }
-
-    // Every handler keeps the bytes as well, so a bundle that is to be cached needs no other.
-    DownloadHandler NewHandler() => _assetTypeExpected switch
-    {
-        EDownloadAssetType.ASSET_BUNDLE => new BundleHandler(),
-        EDownloadAssetType.TEXTURE => new TextureHandler(),
-        _ => new DownloadHandler(),
-    };
 
     void StartLocalAttempt()
     {
@@ -32,45 +22,41 @@ public partial class DownloadRequest
             _isReadingAddressedFile || hasLocalFile ? DownloadLocation.LOCAL_PERSISTANT : DownloadLocation.LOCAL_STREAMING;
         string address = _isReadingAddressedFile ? _requestURL : LocalAddress(localFilePath, streamingFilePath);
         Log($"Downloading from Local file path [{address}]");
-        StartAttempt(WebRequest.Get(address));
+        StartAttempt(address);
     }
 
     void StartRemoteAttempt()
     {
         _pDownloadLocation = DownloadLocation.REMOTE;
-        WebRequest request = CreateRemoteRequest();
-        foreach ((string name, string value) in formHeaders) request.SetHeader(name, value);
-        StartAttempt(request);
+        StartAttempt(_requestURL, CreateForm(), _postData, formHeaders);
         Log($"Request sent [{_requestURL}]");
     }
 
-    WebRequest CreateRemoteRequest()
+    WebForm? CreateForm()
     {
-        if (formData.Count > 0)
-        {
-            var form = new WebForm();
-            foreach (FormDataEntry entry in formData) form.AddField(entry.key, entry.value);
-            return WebRequest.Post(_requestURL, form);
-        }
+        if (formData.Count == 0) return null;
 
-        return string.IsNullOrEmpty(_postData)
-            ? WebRequest.Get(_requestURL)
-            : WebRequest.Post(_requestURL, new WebBody(Encoding.UTF8.GetBytes(_postData), POST_CONTENT_TYPE));
+        var form = new WebForm();
+        foreach (FormDataEntry entry in formData) form.AddField(entry.key, entry.value);
+        return form;
     }
 
-    void StartAttempt(WebRequest request)
+    void StartAttempt(string url, WebForm? form = null, string? postData = null, Dictionary<string, string>? headers = null)
     {
         _kilnWebRequest?.Dispose();
         (_kilnWebRequest, _assetBundleFromKilnWebRequest, _rejection) = (null, null, null);
         (_pCurrentStatus, _downloadLibraryUsed) = (DownloadStatus.DOWNLOADING, _downloadLibrary);
         StartPolling();
 
-        if (_downloadLibraryUsed == EDownloadLibrary.PLUG_IN)
-            Kiln.Log.Error($"[DownloadRequest] Download library '{_downloadLibraryUsed}' is not supported");
-        if (_downloadLibraryUsed != EDownloadLibrary.KILN_WEBREQUEST) return;
-
-        _kilnWebRequest = request;
-        CreateDownloadHandler();
-        request.Send();
+        if (_downloadLibraryUsed == EDownloadLibrary.KILN_WEBREQUEST)
+        {
+            _kilnWebRequest =
+                CreateAndSendKilnWebRequest(url, _assetTypeExpected, doCacheDownload, form, postData, POST_CONTENT_TYPE, headers);
+        }
+        else if (_downloadLibraryUsed == EDownloadLibrary.PLUG_IN)
+        {
+            string obstacle = form is null && !string.IsNullOrEmpty(postData) ? "cannot send a body alone" : "is not supported";
+            Kiln.Log.Error($"[DownloadRequest] Download library '{_downloadLibraryUsed}' {obstacle}");
+        }
     }
 }

@@ -13,10 +13,19 @@ public partial class DownloadRequest
 
         string address = LocalAddress(_persistantHeaderInfoFilePath, _streamingHeaderInfoFilePath);
         Log($"Fetching local header info from [{address}]");
-        _localHeaderInfoDownload_KilnWebRequest = WebRequest.Get(address).Send();
+        _localHeaderInfoDownload_KilnWebRequest = CreateAndSendKilnWebRequest(address);
     }
 
     void updateLocalHeaderDownload()
+    {
+        if (_downloadLibraryUsed == EDownloadLibrary.KILN_WEBREQUEST) updateLocalHeaderDownload_KilnWebRequest();
+        else updateLocalHeaderDownload_KilnWWW();
+    }
+
+    // The older back-end fetches nothing, so it never has a read to poll.
+    static void updateLocalHeaderDownload_KilnWWW() { }
+
+    void updateLocalHeaderDownload_KilnWebRequest()
     {
         if (_localHeaderInfoDownload_KilnWebRequest is not { } read) return;
 

@@ -48,6 +48,14 @@ public sealed partial class ScreenFacade
         flow.ShowScreen(screen, onComplete: onShowComplete);
     }
 
+    /// <summary>Draws the active flows side by side. Call it from <c>OnOverlayGui</c>.</summary>
+    public void DebugRender()
+    {
+        const int MARGIN = 25, COLUMN_WIDTH = 180, LINE_HEIGHT = 25;
+        for (int i = 0; i < _activeScreenFlows.Count; i++)
+            _activeScreenFlows[i].DebugRender(MARGIN + i * COLUMN_WIDTH, MARGIN, COLUMN_WIDTH, LINE_HEIGHT);
+    }
+
     ScreenFlow? MainFlow([CallerMemberName] string operation = "")
     {
         if (_pMainScreenFlow is null) Kiln.Log.Error($"ScreenFacade: {operation}: Null _mainScreenFlow");

@@ -4,7 +4,7 @@ namespace VelmorEngine;
 /// One navigation track of the interface: a current screen, a history to go back through, and the transition between screens.
 /// A request that comes during a transition replaces the one before it, whose callback then never runs.
 /// </summary>
-public sealed class ScreenFlow
+public sealed partial class ScreenFlow
 {
     const string LOG_TAG = "[ScreenFlow] ";
 

@@ -23,7 +23,11 @@ public class HyperlinkHandler : Component, IPointerHandler
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (_pLinkText?.LinkAt(pointer.Position, _pCamera) is not { } link) return;
+        if (_pLinkText?.LinkAt(pointer.Position, _pCamera) is { } link) HandleLink(link);
+    }
+
+    public void HandleLink(string link)
+    {
         Log.Info($"{LOG_TAG}HandleLink: {link}");
         (_OnHandleLink ?? OnHandleLink)(link);
     }

@@ -35,6 +35,26 @@ public class ScreenFacadeTests
     });
 
     [Fact]
+    public void The_debug_drawing_gives_each_flow_a_column_with_its_screens_above_its_history() => Fresh.Run(host =>
+    {
+        var stage = new Stage(host);
+        stage.Show(stage.Add("First"));
+        stage.Show(stage.Add("Second", tweensOut: true));
+        stage.Show(stage.Add("Third"));
+        stage.Facade.ShowPopupOverlay(stage.Add("Popup"));
+
+        stage.Facade.DebugRender();
+
+        // A box's quad reaches a pixel beyond it, and its second corner is the upper left one.
+        CanvasVertex[] boxes = [.. Engine.Service<CanvasSystem>().Overlay.Batches.ToArray()
+            .Where(batch => batch.Kind == QuadKind.Box).SelectMany(batch => batch.Vertices.ToArray())];
+        Assert.Equal(
+            [(25, 12), (25, 37), (25, 75), (25, 100), (205, 25)],
+            boxes.Chunk(CanvasBatch.VerticesPerQuad)
+                .Select(quad => ((int)quad[1].Pixel.X + 1, Display.Height - (int)quad[1].Pixel.Y + 1)).Order());
+    });
+
+    [Fact]
     public void A_requested_overlay_stays_until_the_last_requester_withdraws() => Fresh.Run(host =>
     {
         var stage = new Stage(host);
