@@ -16,7 +16,9 @@ public static class CommandLine
         var defaults = new HostOptions();
         var dataFolder = new Option<string>("--data-dir")
         {
-            HelpName = "DIR", Description = "The folder that holds the saved game.", DefaultValueFactory = _ => defaults.DataFolder,
+            HelpName = "DIR",
+            Description = "The folder that holds the saved game.",
+            DefaultValueFactory = _ => defaults.DataFolder,
         };
         Option<(int Width, int Height)?> size = SizeOption();
         var timeUrl = new Option<string?>("--time-url")
@@ -24,7 +26,10 @@ public static class CommandLine
             HelpName = "URL", Description = "The web site that is asked for the date and time.", CustomParser = ParseUrl,
         };
 
-        var command = new RootCommand("Tuv Island: raise a crowd, hunt, trade and grow your island.") { dataFolder, size, timeUrl };
+        var command = new RootCommand("Tuv Island: raise a crowd, hunt, trade and grow your island.")
+        {
+            dataFolder, size, timeUrl,
+        };
         command.SetAction(given => play(
             defaults with { DataFolder = given.GetRequiredValue(dataFolder), Size = given.GetValue(size) ?? defaults.Size },
             new GameOptions(given.GetValue(timeUrl))));

@@ -9,6 +9,7 @@ public sealed class ConsoleLog : IDisposable
 
     static void Show(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Message}\n{entry.StackTrace.TrimEnd()}");
+        if (entry.Level == LogLevel.Info) return;
+        Console.Error.WriteLine($"{entry.Level}: {entry.Message}\n{entry.StackTrace.TrimEnd()}");
     }
 }

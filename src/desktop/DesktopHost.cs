@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace TuvIsland.Desktop;
 
-/// <summary>Runs the engine in a window: gives it the clock, the mouse and the keys, and shows and plays what it decides.</summary>
+/// <summary>
+/// Runs the engine in a window: gives it the clock, the mouse and the keys, and shows and plays what it decides.
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);

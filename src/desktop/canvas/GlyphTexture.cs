@@ -8,14 +8,8 @@ sealed unsafe class GlyphTexture : IDisposable
 {
     const PixelFormat Format = PixelFormat.UncompressedGrayscale;
 
-    readonly uint _id = Rlgl.LoadTexture(null, GlyphAtlas.Width, GlyphAtlas.Height, Format, mipmapCount: 1);
+    readonly uint _id = GpuTexture.Allocate(GlyphAtlas.Width, GlyphAtlas.Height, repeats: true, Format);
     int _revision;
-
-    public GlyphTexture()
-    {
-        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-    }
 
     /// <summary>The texture's id, once it holds every glyph baked so far.</summary>
     public uint Refreshed(GlyphAtlas atlas)

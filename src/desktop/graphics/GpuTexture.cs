@@ -13,9 +13,9 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Texture texture) => _id = Allocate(texture.Width, texture.Height, texture.Repeats);
 
     /// <summary>Makes an empty, smoothly filtered texture.</summary>
-    public static uint Allocate(int width, int height, bool repeats)
+    public static uint Allocate(int width, int height, bool repeats, Raylib_cs.PixelFormat format = Format)
     {
-        uint id = Rlgl.LoadTexture(null, width, height, Format, mipmapCount: 1);
+        uint id = Rlgl.LoadTexture(null, width, height, format, mipmapCount: 1);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         if (!repeats) Clamp(id);

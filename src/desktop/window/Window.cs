@@ -16,7 +16,8 @@ sealed class Window : IDisposable
     public Window((int Width, int Height) size, bool waitsForDisplay)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        ConfigFlags pacing = waitsForDisplay ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(waitsForDisplay ? MostFramesPerSecond : 0);

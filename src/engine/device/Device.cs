@@ -26,7 +26,8 @@ public static class Device
 
     public static string Name => Environment.MachineName;
 
-    public static DeviceType Type => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? DeviceType.Handheld : DeviceType.Desktop;
+    public static DeviceType Type =>
+        OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? DeviceType.Handheld : DeviceType.Desktop;
 
     public static string System => RuntimeInformation.OSDescription;
 

@@ -77,7 +77,9 @@ public sealed partial class Engine : IDisposable
 
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
 
-    /// <summary>Runs the <see cref="RunAtLoadAttribute"/> methods of the given assemblies, and then loads the first scene.</summary>
+    /// <summary>
+    /// Runs the <see cref="RunAtLoadAttribute"/> methods of the given assemblies, and then loads the first scene.
+    /// </summary>
     public void Boot(params Assembly[] assemblies)
     {
         using MainThread.Scope scope = MainThread.Enter();

@@ -3,7 +3,9 @@ namespace Kiln;
 /// <summary>Cuts the host's clock into frames and physics steps.</summary>
 sealed class FrameClock(IClock clock)
 {
-    /// <summary>Frame times are summed as floats, so a moment counts as reached a little early rather than a frame late.</summary>
+    /// <summary>
+    /// Frame times are summed as floats, so a moment counts as reached a little early rather than a frame late.
+    /// </summary>
     public const double Tolerance = 1e-5;
 
     double _lastReading = clock.Seconds;

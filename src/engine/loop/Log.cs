@@ -44,5 +44,6 @@ public static class Log
     [MethodImpl(MethodImplOptions.NoInlining)]
     static string CallerTrace() => new StackTrace(skipFrames: 1, fNeedFileInfo: false).ToString();
 
-    static void Write(LogLevel level, string message, string stackTrace) => Written?.Invoke(new LogEntry(level, message, stackTrace));
+    static void Write(LogLevel level, string message, string stackTrace) =>
+        Written?.Invoke(new LogEntry(level, message, stackTrace));
 }

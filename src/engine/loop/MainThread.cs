@@ -16,7 +16,8 @@ sealed class MainThread : SynchronizationContext
 
     public void RunWhatIsDue(double now)
     {
-        while (_waiting.TryPeek(out _, out var when) && when.Due <= now + FrameClock.Tolerance) _posted.Enqueue(_waiting.Dequeue());
+        while (_waiting.TryPeek(out _, out var when) && when.Due <= now + FrameClock.Tolerance)
+            _posted.Enqueue(_waiting.Dequeue());
         for (int count = _posted.Count; count > 0 && _posted.TryDequeue(out Action? work); count--) Log.Guard(work);
     }
 

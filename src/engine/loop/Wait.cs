@@ -3,7 +3,8 @@ namespace Kiln;
 /// <summary>What a step routine yields to say when it goes on.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, seconds, condition);
+    Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, seconds, condition);
 
     /// <summary>Until the next frame, after its <c>Tick</c>.</summary>
     public static Wait NextFrame => default;

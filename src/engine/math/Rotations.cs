@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Rotations in degrees. Euler angles turn about z, then x, then y; a positive yaw turns forward towards right.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles turn about z, then x, then y; a positive yaw turns forward towards right.
+/// </summary>
 public static class Rotations
 {
     const float NoLengthSquared = 1e-12f;
@@ -80,5 +82,6 @@ public static class Rotations
     }
 
     // Rounding noise just below zero must read as 0, not as 360.
-    static float WholeTurn(float radians) => radians < -1e-6f ? radians * Maths.RadToDeg + 360 : MathF.Max(0, radians * Maths.RadToDeg);
+    static float WholeTurn(float radians) =>
+        radians < -1e-6f ? radians * Maths.RadToDeg + 360 : MathF.Max(0, radians * Maths.RadToDeg);
 }

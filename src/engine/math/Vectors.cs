@@ -38,7 +38,8 @@ public static class Vectors
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadToDeg;
 
         /// <inheritdoc cref="Maths.SmoothDamp"/>
-        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
+        public static Vector3 SmoothDamp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
             new(Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
                 Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
                 Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));

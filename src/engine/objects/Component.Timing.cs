@@ -31,7 +31,9 @@ public abstract partial class Component
     /// <summary>Calls one of the component's own parameterless methods after some seconds of game time.</summary>
     public void CallLater(string methodName, float delay) => Engine.Current.DelayedCalls.Add(this, methodName, delay, 0);
 
-    /// <summary>Like <see cref="CallLater"/>, and then at every interval until it is cancelled or the component destroyed.</summary>
+    /// <summary>
+    /// Like <see cref="CallLater"/>, and then at every interval until it is cancelled or the component destroyed.
+    /// </summary>
     public void CallRepeating(string methodName, float delay, float interval) =>
         Engine.Current.DelayedCalls.Add(this, methodName, delay, interval);
 

@@ -25,7 +25,9 @@ struct CallSlots
 /// <summary>What reflection says about one class of component, asked once.</summary>
 sealed class ComponentType
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    /// <summary>The instance members that one level of a lineage declares itself.</summary>
+    public const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, ComponentType> Known = new();
 
@@ -56,7 +58,8 @@ sealed class ComponentType
     public MethodInfo? FindMethod(string name) => _methods[name].FirstOrDefault(method => method.GetParameters().Length == 0);
 
     public MethodInfo? FindMethod(string name, object argument) =>
-        _methods[name].FirstOrDefault(method => method.GetParameters() is [var only] && only.ParameterType.IsInstanceOfType(argument));
+        _methods[name].FirstOrDefault(
+            method => method.GetParameters() is [var only] && only.ParameterType.IsInstanceOfType(argument));
 
     /// <summary>Calls a method found by name; a failure is logged, as in any other call from the engine.</summary>
     public static void Invoke(Component target, MethodInfo method, object?[]? arguments = null)

@@ -7,8 +7,6 @@ namespace Kiln;
 /// <summary>For each class of component, one compiled routine that carries its scene-set members over to a copy.</summary>
 static class CopyPlan
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     static readonly ConcurrentDictionary<Type, Action<object, object, HierarchyCopier>> Plans = new();
     static readonly ConcurrentDictionary<Type, FieldInfo[]?> Records = new();
 
@@ -24,7 +22,7 @@ static class CopyPlan
         type == typeof(string) || typeof(Asset).IsAssignableFrom(type) || (type.IsValueType && !IsRecord(type));
 
     static FieldInfo[]? FieldsOfRecord(Type type) => type.IsDefined(typeof(SceneSetAttribute))
-        ? [.. ComponentType.Lineage(type).SelectMany(level => level.GetFields(Declared))]
+        ? [.. ComponentType.Lineage(type).SelectMany(level => level.GetFields(ComponentType.Declared))]
         : null;
 
     static Action<object, object, HierarchyCopier> Compile(Type type)
@@ -34,10 +32,11 @@ static class CopyPlan
         ParameterExpression copier = Expression.Parameter(typeof(HierarchyCopier));
 
         IEnumerable<Expression> assignments = ComponentType.Lineage(type).Reverse()
-            .SelectMany(level => level.GetMembers(Declared))
+            .SelectMany(level => level.GetMembers(ComponentType.Declared))
             .Where(member => member is FieldInfo or PropertyInfo && member.IsDefined(typeof(SceneSetAttribute), inherit: false))
             .Select(Assign);
-        return Expression.Lambda<Action<object, object, HierarchyCopier>>(Expression.Block(assignments), original, copy, copier).Compile();
+        return Expression.Lambda<Action<object, object, HierarchyCopier>>(Expression.Block(assignments), original, copy, copier)
+            .Compile();
 
         Expression Assign(MemberInfo member)
         {

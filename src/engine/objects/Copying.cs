@@ -37,11 +37,13 @@ public static class Copying
     }
 
     /// <inheritdoc cref="Copy{T}(T, Transform?)"/>
-    public static T Copy<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Component =>
+    public static T Copy<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
+        where T : Component =>
         original.CounterpartIn(original.SceneObject.Copy(position, rotation, parent));
 
     /// <inheritdoc cref="CopyUnplaced(SceneObject)"/>
-    public static T CopyUnplaced<T>(this T original) where T : Component => original.CounterpartIn(original.SceneObject.CopyUnplaced());
+    public static T CopyUnplaced<T>(this T original) where T : Component =>
+        original.CounterpartIn(original.SceneObject.CopyUnplaced());
 
     static T CounterpartIn<T>(this T original, SceneObject copy) where T : Component
     {

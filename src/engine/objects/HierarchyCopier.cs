@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Kiln;
 
-/// <summary>Copies one hierarchy: first its bare objects and components, then their scene-set members, so that references can follow.</summary>
+/// <summary>
+/// Copies one hierarchy: first its bare objects and components, then their scene-set members, so that references can follow.
+/// </summary>
 sealed class HierarchyCopier
 {
     // One copier serves every copy: effects are copied many times a second, and its tables would be most of their garbage.
@@ -17,7 +19,8 @@ sealed class HierarchyCopier
         _idle = null;
 
         SceneObject copy = copier.CopyStructure(original, null);
-        foreach (Component component in copier._originals) CopyPlan.For(component.GetType())(component, copier._copies[component], copier);
+        foreach (Component component in copier._originals)
+            CopyPlan.For(component.GetType())(component, copier._copies[component], copier);
 
         copier._copies.Clear();
         copier._originals.Clear();
@@ -31,7 +34,8 @@ sealed class HierarchyCopier
         null or string => value,
         EngineObject => _copies.GetValueOrDefault(value, value),
         Array array => TranslateItems(array, (Array)array.Clone()),
-        IList list when IsPlainList(list.GetType()) => TranslateItems(list, (IList)Activator.CreateInstance(list.GetType(), list)!),
+        IList list when IsPlainList(list.GetType()) =>
+            TranslateItems(list, (IList)Activator.CreateInstance(list.GetType(), list)!),
         Delegate callback => Delegate.Combine(Array.ConvertAll(callback.GetInvocationList(), Rebind)),
         _ when CopyPlan.IsRecord(value.GetType()) => CopyRecord(value),
         _ => value,
@@ -50,7 +54,8 @@ sealed class HierarchyCopier
         parent?.AddChild(copy);
 
         for (int i = 1; i < original.Components.Count; i++) copy.Add(Blank(original.Components[i]));
-        for (int i = 0; i < original.Transform.Children.Count; i++) CopyStructure(original.Transform.Children[i].SceneObject, copy);
+        for (int i = 0; i < original.Transform.Children.Count; i++)
+            CopyStructure(original.Transform.Children[i].SceneObject, copy);
         return copy;
     }
 
@@ -78,7 +83,8 @@ sealed class HierarchyCopier
     object CopyRecord(object original)
     {
         object copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(original.GetType());
-        foreach (var field in CopyPlan.RecordFields(original.GetType())) field.SetValue(copy, Translate(field.GetValue(original)));
+        foreach (var field in CopyPlan.RecordFields(original.GetType()))
+            field.SetValue(copy, Translate(field.GetValue(original)));
         return copy;
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class SceneObject
     /// <summary>The scene that the object stands in; null for a template.</summary>
     public Scene? Scene => Transform.Root.SceneObject._rootScene;
 
-    /// <summary>The object's own switch. Turning it off stops all calls to it and its children, and ends their routines.</summary>
+    /// <summary>
+    /// The object's own switch. Turning it off stops all calls to it and its children, and ends their routines.
+    /// </summary>
     public bool IsActive
     {
         get;
@@ -68,7 +70,9 @@ public sealed partial class SceneObject
         Notify(changed);
     }
 
-    /// <summary>Brings flags and lookups up to date without a call to any component, so that the first call finds them whole.</summary>
+    /// <summary>
+    /// Brings flags and lookups up to date without a call to any component, so that the first call finds them whole.
+    /// </summary>
     internal void SpreadActivation(List<Component> changed)
     {
         if (ShouldBeActive == IsActiveInScene) return;
@@ -96,7 +100,8 @@ public sealed partial class SceneObject
         }
     }
 
-    bool ShouldBeActive => IsActive && !_isBeingDestroyed && (Transform.Parent?.SceneObject.IsActiveInScene ?? _rootScene is not null);
+    bool ShouldBeActive =>
+        IsActive && !_isBeingDestroyed && (Transform.Parent?.SceneObject.IsActiveInScene ?? _rootScene is not null);
 
     void MoveTo(Scene scene)
     {

@@ -151,8 +151,10 @@ public sealed partial class SceneObject : EngineObject
         {
             foreach (Component component in level.SceneObject._components.ToArray())
             {
-                if (component.Type.FindMethod(methodName, argument) is { } method) ComponentType.Invoke(component, method, [argument]);
-                else if (component.Type.FindMethod(methodName) is { } plain) ComponentType.Invoke(component, plain);
+                if (component.Type.FindMethod(methodName, argument) is { } method)
+                    ComponentType.Invoke(component, method, [argument]);
+                else if (component.Type.FindMethod(methodName) is { } plain)
+                    ComponentType.Invoke(component, plain);
             }
         }
     }

@@ -116,7 +116,8 @@ public partial class Transform : Component
         for (int i = 0; i < Children.Count; i++) Children[i].MarkStale();
     }
 
-    static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+    static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
     bool Refuses(bool isNumber)
     {

@@ -3,7 +3,7 @@ namespace Kiln;
 /// <summary>Which of the 32 layers meet each other. At first all do.</summary>
 sealed class LayerMatrix
 {
-    public const int Count = 32;
+    public const int Count = SceneObject.LayerCount;
 
     readonly int[] _masks = [.. Enumerable.Repeat(Physics.AllLayers, Count)];
 

@@ -11,7 +11,9 @@ public static class Resources
     /// <summary>Files a resource under a name such as "CSV/xpLevels". It is made when it is first asked for.</summary>
     public static void Register(string name, Func<EngineObject> make) => Entries[name] = new Entry(name, make);
 
-    /// <summary>A resource, or for a component type that component of a template. Null, with a warning, when there is none.</summary>
+    /// <summary>
+    /// A resource, or for a component type that component of a template. Null, with a warning, when there is none.
+    /// </summary>
     public static T? Load<T>(string name) where T : EngineObject
     {
         T? resource = LoadOptional<T>(name);

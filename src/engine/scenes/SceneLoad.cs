@@ -39,7 +39,8 @@ public sealed class SceneLoad
         catch (Exception exception)
         {
             IsDone = true;
-            Log.Exception(new InvalidOperationException($"The scene \"{_name}\" could not be built: {exception.Message}", exception));
+            Log.Exception(
+                new InvalidOperationException($"The scene \"{_name}\" could not be built: {exception.Message}", exception));
             return;
         }
 

@@ -35,7 +35,8 @@ public static class Scenes
     public static bool CanLoad(string name) => Director.Knows(name);
 
     /// <summary>Loads a scene inside this call. False, with an error in the log, when it is unknown or cannot be built.</summary>
-    public static bool Load(string name, SceneLoadMode mode = SceneLoadMode.Single) => Director.Begin(name, mode)?.Finish() ?? false;
+    public static bool Load(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
+        Director.Begin(name, mode)?.Finish() ?? false;
 
     /// <inheritdoc cref="Load(string, SceneLoadMode)"/>
     public static bool Load(int index, SceneLoadMode mode = SceneLoadMode.Single) =>

@@ -12,7 +12,8 @@ static partial class SettingsJson
         return JsonSerializer.SerializeToUtf8Bytes(document, Form.Default.Document);
 
         SortedDictionary<string, T> OfType<T>() =>
-            new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value), StringComparer.Ordinal);
+            new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
+                StringComparer.Ordinal);
     }
 
     /// <summary>The values in a file's contents, or null when it is damaged.</summary>
@@ -20,8 +21,8 @@ static partial class SettingsJson
     {
         try
         {
-            if (JsonSerializer.Deserialize(contents, Form.Default.Document) is not { Ints: { }, Floats: { }, Strings: { } } document)
-                return null;
+            Document? document = JsonSerializer.Deserialize(contents, Form.Default.Document);
+            if (document is not { Ints: { }, Floats: { }, Strings: { } }) return null;
 
             Dictionary<string, object> values = [];
             foreach ((string key, int value) in document.Ints) values[key] = value;
@@ -35,7 +36,8 @@ static partial class SettingsJson
         }
     }
 
-    internal sealed record Document(IDictionary<string, int> Ints, IDictionary<string, float> Floats, IDictionary<string, string> Strings);
+    internal sealed record Document(
+        IDictionary<string, int> Ints, IDictionary<string, float> Floats, IDictionary<string, string> Strings);
 
     [JsonSerializable(typeof(Document))]
     [JsonSourceGenerationOptions(

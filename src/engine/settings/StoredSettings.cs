@@ -12,10 +12,12 @@ public static class StoredSettings
 
     public static int GetInt(string key, int fallback = 0) => Store.Values.GetValueOrDefault(key) is int value ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Values.GetValueOrDefault(key) is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Values.GetValueOrDefault(key) is float value ? value : fallback;
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(fallback))]
-    public static string? GetString(string key, string? fallback = "") => Store.Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string? GetString(string key, string? fallback = "") =>
+        Store.Values.GetValueOrDefault(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 

@@ -3,11 +3,14 @@ namespace Kiln;
 /// <summary>The TrueType fonts that are installed on the machine.</summary>
 public static class SystemFonts
 {
-    static readonly EnumerationOptions Everywhere = new() { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
+    static readonly EnumerationOptions Everywhere =
+        new() { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
 
     static string[] Folders => [Environment.GetFolderPath(Environment.SpecialFolder.Fonts), "/usr/share/fonts", "/Library/Fonts"];
 
-    /// <summary>The font whose file bears a family's name, with or without its spaces; null when there is none that can be read.</summary>
+    /// <summary>
+    /// The font whose file bears a family's name, with or without its spaces; null when there is none that can be read.
+    /// </summary>
     public static Font? Find(string family)
     {
         try
