@@ -16,6 +16,7 @@ public static class GameContent
         Items.Register();
         DebugTools.RegisterResources();
         MainScene.Register(options);
+        IslandScene.Register();
         Engine.Current.Boot(Assembly.Load("VelmorEngine"), typeof(GameContent).Assembly);
     }
 }

@@ -16,8 +16,15 @@ public static class MainScene
     {
         DebugTools.AddTo(draft);
 
+        // The debug menu can load this scene again, and everything below has been kept from the first time.
+        if (Facades<ScreenFacade>.Instance.Exists())
+        {
+            draft.Add("IslandReloader").Add<IslandReloader>();
+            return;
+        }
+
         SceneObject services = draft.Add("Services");
-        services.AddChild("DataAssets").Add(new VelmorScriptableObjectReference { _scriptableObjects = [] });
+        services.AddChild("DataAssets").Add(new VelmorScriptableObjectReference { _scriptableObjects = [IslandScene.Settings] });
         services.AddChild("InternetTime").Add(new InternetTime
         {
             _timeUrl = options.TimeUrl ?? InternetTime.DEFAULT_TIME_URL, _initType = EInitializeType.START,
@@ -55,7 +62,7 @@ public static class MainScene
         ScreenBase[] templates = [Screens.Game(), .. Screens.Layers()];
         var loader = new ScreenLoader { screensToLoad = [.. templates.Select(template => new ScreenLoaderInfo(template))] };
         InitialisationObject screens = Job("ScreenLoader", loader, curtain, economy);
-        InitialisationObject island = Proxied("SceneLoader", new SceneLoader { levelName = "Island" }, screens, sound);
+        InitialisationObject island = Proxied("SceneLoader", new SceneLoader { levelName = IslandScene.Name }, screens, sound);
         Job("ShowGameScreen", new ScreenFlowInit { _screenName = Screens.GameName, _doClearHistory = true }, island);
         return jobs;
 
