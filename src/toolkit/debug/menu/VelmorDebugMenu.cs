@@ -8,7 +8,6 @@ public partial class VelmorDebugMenu
     public const string DOUBLE_TAB = "\t\t";
 
     protected Func<string?>? _refreshTextAreaFunction;
-    protected string? _debugText = "";
     protected bool _hasTextDefined;
 
     DDrawInfoAreaGUI? _drawInfoAreaGUI;
@@ -27,6 +26,9 @@ public partial class VelmorDebugMenu
     public event Action<VelmorDebugMenu>? _onShown, _onHidden;
 
     public string _debugMenuName { get; protected set; }
+
+    /// <summary>The text that the information area shows.</summary>
+    public string? _debugText { get; private set; } = "";
 
     /// <summary>Whether the page is on the stack; one that another covers still counts.</summary>
     public bool _pIsShowing { get; private set; }
