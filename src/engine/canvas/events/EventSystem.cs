@@ -19,15 +19,19 @@ public sealed partial class EventSystem : Component
     InputSource Source => Get<InputModule>()?.Source.OrNull() ?? _finger;
 
     /// <summary>The object that a press at a screen point would land on.</summary>
-    public static SceneObject? ObjectAt(Vector2 point)
+    public static SceneObject? ObjectAt(Vector2 point) =>
+        IsBlockedAt(point) ? null : Engine.Service<CanvasSystem>().GraphicAt(point)?.SceneObject;
+
+    /// <summary>Whether something that is drawn over the canvases keeps the pointer from the game at a screen point.</summary>
+    public static bool IsBlockedAt(Vector2 point)
     {
         IReadOnlyList<IPointerBlocker> blockers = Find.All<IPointerBlocker>();
         for (int i = 0; i < blockers.Count; i++)
         {
-            if (blockers[i] is Component { IsRunning: true } && blockers[i].Covers(point)) return null;
+            if (blockers[i] is Component { IsRunning: true } && blockers[i].Covers(point)) return true;
         }
 
-        return Engine.Service<CanvasSystem>().GraphicAt(point)?.SceneObject;
+        return false;
     }
 
     internal void SendEvents()

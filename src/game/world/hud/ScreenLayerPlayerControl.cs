@@ -58,6 +58,6 @@ public class ScreenLayerPlayerControl : ScreenBase<ScreenLayerPlayerControl>, IP
     {
         base.Tick();
         Player.UpdateMoveDirection(_penableMovement ? new Vector3(_pointerVector, 0) : Vector3.Zero);
-        _fingerOnScreen = Input.IsPointerDown;
+        _fingerOnScreen = Input.IsPointerDown && !EventSystem.IsBlockedAt(Input.PointerPosition);
     }
 }
