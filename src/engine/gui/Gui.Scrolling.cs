@@ -16,7 +16,8 @@ public static partial class Gui
         Vector2 extent = content.Max;
         bool isTall = extent.Y > view.Height - (extent.X > view.Width ? bars.Y : 0);
         bool isWide = extent.X > view.Width - (isTall ? bars.X : 0);
-        var inside = new Rect(view.Min, Vector2.Max(Vector2.Zero, view.Size - new Vector2(isTall ? bars.X : 0, isWide ? bars.Y : 0)));
+        var inside =
+            new Rect(view.Min, Vector2.Max(Vector2.Zero, view.Size - new Vector2(isTall ? bars.X : 0, isWide ? bars.Y : 0)));
 
         if (State.IsHovered(view)) position[isTall ? 1 : 0] -= Input.Scroll * ScrollPerNotch * view.Height;
         position = Vector2.Clamp(position, Vector2.Zero, Vector2.Max(Vector2.Zero, extent - inside.Size));

@@ -4,7 +4,9 @@ public static partial class Gui
 {
     const float CaretWidth = 2;
 
-    /// <summary>Draws a field of one line, which takes the keys from a click on it until one elsewhere, and returns its text.</summary>
+    /// <summary>
+    /// Draws a field of one line, which takes the keys from a click on it until one elsewhere, and returns its text.
+    /// </summary>
     public static string TextField(Rect rect, string? text, GuiStyle? style = null)
     {
         text ??= "";

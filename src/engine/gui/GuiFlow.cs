@@ -20,7 +20,8 @@ sealed class GuiFlow
 
     ref Group Top => ref CollectionsMarshal.AsSpan(_groups)[^1];
 
-    public void Open(Rect room, bool isRow = false, int scrollView = 0) => _groups.Add(new Group(room, isRow, scrollView, room.Min));
+    public void Open(Rect room, bool isRow = false, int scrollView = 0) =>
+        _groups.Add(new Group(room, isRow, scrollView, room.Min));
 
     /// <summary>Numbers the frame's next scroll view, and tells the size that its content had.</summary>
     public (int Number, Vector2 ContentSize) NextScrollView() =>

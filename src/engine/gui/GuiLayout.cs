@@ -50,7 +50,8 @@ public static class GuiLayout
 
     static Vector2 SizeOf(string? text, GuiStyle style)
     {
-        float width = style.FixedWidth > 0 ? style.FixedWidth : Flow.IsRow ? MathF.Ceiling(style.SizeOf(text).X) : Flow.Room.Width;
+        float width =
+            style.FixedWidth > 0 ? style.FixedWidth : Flow.IsRow ? MathF.Ceiling(style.SizeOf(text).X) : Flow.Room.Width;
         return new Vector2(width, style.FixedHeight > 0 ? style.FixedHeight : style.HeightOf(text, width));
     }
 }

@@ -1,9 +1,13 @@
 namespace Kiln;
 
-/// <summary>Where the controls inside an area or a scroll view have their origin on the screen, and what they are cut to.</summary>
+/// <summary>
+/// Where the controls inside an area or a scroll view have their origin on the screen, and what they are cut to.
+/// </summary>
 readonly record struct GuiSpace(Vector2 Origin, Rect Clip);
 
-/// <summary>What the <see cref="Gui"/> remembers within a frame and from one to the next. Screen points here have y downwards.</summary>
+/// <summary>
+/// What the <see cref="Gui"/> remembers within a frame and from one to the next. Screen points here have y downwards.
+/// </summary>
 sealed class GuiState
 {
     readonly GuiSkin _ownSkin = new();

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Kiln;
 
-/// <summary>The caret of the one text field that has the keys. Fields are told apart by the order in which a frame draws them.</summary>
+/// <summary>
+/// The caret of the one text field that has the keys. Fields are told apart by the order in which a frame draws them.
+/// </summary>
 sealed class GuiTextEditor
 {
     int _fieldsDrawn;
@@ -20,7 +22,9 @@ sealed class GuiTextEditor
 
     public bool HasFocus(int field) => _focused == field;
 
-    /// <summary>Gives a field the keys, with the caret at the gap that is nearest to some pixels from the field's left end.</summary>
+    /// <summary>
+    /// Gives a field the keys, with the caret at the gap that is nearest to some pixels from the field's left end.
+    /// </summary>
     public void Focus(int field, string text, GuiStyle style, float x)
     {
         if (!HasFocus(field)) Scroll = 0;
@@ -48,7 +52,8 @@ sealed class GuiTextEditor
         if (Input.WasKeyPressed(Key.Left)) _caret -= LengthBeforeCaret(text);
         if (Input.WasKeyPressed(Key.Right)) _caret += LengthAfterCaret(text);
         if (Input.WasKeyPressed(Key.Delete)) text = text.Remove(_caret, LengthAfterCaret(text));
-        if (Input.WasKeyPressed(Key.Backspace) && LengthBeforeCaret(text) is var length) text = text.Remove(_caret -= length, length);
+        if (Input.WasKeyPressed(Key.Backspace) && LengthBeforeCaret(text) is var length)
+            text = text.Remove(_caret -= length, length);
         text = text.Insert(_caret, Input.TypedText);
         _caret += Input.TypedText.Length;
 

@@ -10,7 +10,8 @@ public class GuiTests
     [InlineData(110, 310, true, 0)]
     [InlineData(90, 110, true, 0)]
     [InlineData(110, 110, false, 0)]
-    public void A_click_begins_and_ends_on_an_enabled_button_and_reaches_only_one(float from, float to, bool isEnabled, int expected)
+    public void A_click_begins_and_ends_on_an_enabled_button_and_reaches_only_one(
+        float from, float to, bool isEnabled, int expected)
     {
         using var host = new HeadlessHost();
         int clicks = 0;

@@ -9,7 +9,8 @@ public class AssetReportTests
 
         string report = AssetLogger.CreateSnapshot().ToString();
 
-        Assert.StartsWith("Texture:         3 (   2.3 KB)\nShader:          0 (   0.0 B )\nAudioClip:       1 (   5.9 KB)\n", report);
+        Assert.StartsWith(
+            "Texture:         3 (   2.3 KB)\nShader:          0 (   0.0 B )\nAudioClip:       1 (   5.9 KB)\n", report);
         Assert.Contains(
             """
             All:             4
@@ -37,7 +38,8 @@ public class AssetReportTests
         AssetLogger.Snapshot difference = AssetLogger.GetDiffWithSavedSnapshot(1)!;
 
         Assert.Null(AssetLogger.GetDiffWithSavedSnapshot(0));
-        Assert.Equal([("grass", 2), ("new", 1), ("gone", -1)], difference._textureInfos.Select(group => (group._name, group._count)));
+        Assert.Equal(
+            [("grass", 2), ("new", 1), ("gone", -1)], difference._textureInfos.Select(group => (group._name, group._count)));
         string report = difference.ToString(asDiff: true);
         Assert.StartsWith("Texture:     <color=#FF0000>    +2</color> (<color=#FF0000>  +2.2 KB</color>)\n", report);
         Assert.Contains("Shader:      <color=#7F7F7F>    ±0</color> (<color=#7F7F7F>  ±0.0 B </color>)\n", report);

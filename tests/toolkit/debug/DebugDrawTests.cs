@@ -12,7 +12,8 @@ public class DebugDrawTests
         ["star"] = () => DebugDraw.DrawStar(default, 1, 2, Ink),
         ["grid"] = () => DebugDraw.DrawPlane(default, Vector3.Up, 5, Ink),
         ["grid with its hint along its normal"] = () => DebugDraw.DrawPlane(default, Vector3.Up, 5, Ink, Vector3.Up),
-        ["quad without edges"] = () => DebugDraw.DrawQuadImmediate(default, Vector3.Up, Vector3.One, Vector3.Right, Ink, Color.Clear),
+        ["quad without edges"] = () =>
+            DebugDraw.DrawQuadImmediate(default, Vector3.Up, Vector3.One, Vector3.Right, Ink, Color.Clear),
         ["quarter ring"] = () => Sector(1, 2, MathF.PI / 2, 0.2f),
         ["ring of 40 and 60 points"] = () => Sector(39, 59, 1, 1),
         ["ring without an angle"] = () => Sector(1, 2, 0, 1),
@@ -41,7 +42,8 @@ public class DebugDrawTests
     [InlineData("cylinder with a negative arc length", 0, 0, 1)]
     [InlineData("ring without an edge length", 0, 0, 1)]
     [InlineData("ring that does not fit", 0, 0, 1)]
-    public void A_shape_draws_its_lines_and_triangles_without_garbage_or_is_refused(string shape, int lines, int triangles, int warnings) =>
+    public void A_shape_draws_its_lines_and_triangles_without_garbage_or_is_refused(
+        string shape, int lines, int triangles, int warnings) =>
         Fresh.Run(host =>
         {
             Shapes[shape]();

@@ -8,7 +8,8 @@ public class MeasuringTests
     [InlineData(6, 1000, 256, 472.22f)]
     [InlineData(4, 2500, 768, 666.67f)]
     [InlineData(8, 4000, 2048, 1444.44f)]
-    public void A_device_is_scored_below_between_and_above_the_tiers(int processors, int memory, int graphicsMemory, float overall)
+    public void A_device_is_scored_below_between_and_above_the_tiers(
+        int processors, int memory, int graphicsMemory, float overall)
     {
         var analyser = new DeviceAnalyser();
         analyser.CalculateScores(processors, memory, graphicsMemory);
@@ -19,7 +20,7 @@ public class MeasuringTests
     [InlineData(60, 0.5f)]
     [InlineData(1, 0.5f)]
     [InlineData(7, -1)]
-    public void The_display_shows_the_true_frame_rate_however_slow_the_frames(int framesPerSecond, float period) => Fresh.Run(host =>
+    public void The_display_shows_the_true_rate_of_fast_and_slow_frames(int framesPerSecond, float period) => Fresh.Run(host =>
     {
         host.FrameTime = 1.0 / framesPerSecond;
         var label = new Label();

@@ -10,13 +10,18 @@ public static class DebugTools
     /// <summary>Registers the floating text's template. The shapes' shader is found by its name, like any other.</summary>
     public static void RegisterResources() => Resources.Register(DebugFloatingTextPool.PREFAB_NAME, FloatingText);
 
-    /// <summary>Adds the tools to a scene; add them first, so that the log file misses nothing. The menu makes the profiler.</summary>
+    /// <summary>
+    /// Adds the tools to a scene; add them first, so that the log file misses nothing. The menu makes the profiler.
+    /// </summary>
     public static void AddTo(SceneDraft scene)
     {
-        scene.Add(new SceneObject("FrameRate") { IsActive = false }).Add(new DebugFPSDisplay { _onGuiTextPos = Alignment.Bottom });
-
-        // These survive scene loads, and a second writer would empty the log file.
+        // They all survive scene loads, and a second writer would empty the log file.
         if (VelmorDebugMenuManager._pInstance.Exists()) return;
+
+        // An inactive object gets no call in which it could ask to be kept.
+        var frameRate = new SceneObject("FrameRate") { IsActive = false };
+        frameRate.Add(new DebugFPSDisplay { _onGuiTextPos = Alignment.Bottom });
+        frameRate.KeepAcrossLoads();
 
         // The hierarchy page leaves the object out: switched off, it would take the menu with it for good.
         SceneObject tools = scene.Add(new SceneObject("DebugTools") { IsHiddenFromListings = true });

@@ -2,7 +2,9 @@ namespace VelmorEngine;
 
 public static partial class AssetLogger
 {
-    /// <summary>One group of loaded assets that count as identical. Groups sort by what they take in all, the largest first.</summary>
+    /// <summary>
+    /// One group of loaded assets that count as identical. Groups sort by what they take in all, the largest first.
+    /// </summary>
     public abstract class AssetInfo<T> : IComparable<AssetInfo<T>>, IComparable where T : Asset
     {
         public string _name = "";

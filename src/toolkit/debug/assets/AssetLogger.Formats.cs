@@ -4,7 +4,8 @@ public static partial class AssetLogger
 {
     public static string GetTextureFormat(Texture? texture) => texture?.Format.ToString() ?? "";
 
-    public static string GetNumberString(long number, Func<long, string>? formatNumber, Func<string, string>? formatString, bool asDiff) =>
+    public static string GetNumberString(
+        long number, Func<long, string>? formatNumber, Func<string, string>? formatString, bool asDiff) =>
         asDiff
             ? FormatNumberAsDiff(number, formatNumber, formatString)
             : (formatString ?? DontFormatString)((formatNumber ?? DontFormatNumber)(number));

@@ -25,7 +25,8 @@ public static partial class AssetLogger
         /// <summary>Everything that is loaded: scene objects, components and assets.</summary>
         public int _pTotalAssets { get; init; }
 
-        public static int GetTotalAssets<T>(IEnumerable<AssetInfo<T>> assetInfos) where T : Asset => assetInfos.Sum(group => group._count);
+        public static int GetTotalAssets<T>(IEnumerable<AssetInfo<T>> assetInfos) where T : Asset =>
+            assetInfos.Sum(group => group._count);
 
         public static long GetTotalAssetsMemory<T>(IEnumerable<AssetInfo<T>> assetInfos) where T : Asset =>
             assetInfos.Sum(group => group._memSize * group._count);
@@ -50,7 +51,8 @@ public static partial class AssetLogger
             {
                 string memory = GetNumberString(GetTotalAssetsMemory(groups), FormatMemSize, PadMemSize, asDiff);
                 summary.Add($"{Total(typeof(T).Name, GetTotalAssets(groups))} ({memory})");
-                sections.AddRange([$"{RULE} {typeof(T).Name} {RULE}", "", .. groups.Select(group => group.ToString(asDiff)), "", ""]);
+                IEnumerable<string> rows = groups.Select(group => group.ToString(asDiff));
+                sections.AddRange([$"{RULE} {typeof(T).Name} {RULE}", "", .. rows, "", ""]);
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>Takes stock of the loaded assets, in groups of identical ones, and compares the present with earlier moments.</summary>
+/// <summary>
+/// Takes stock of the loaded assets, in groups of identical ones, and compares the present with earlier moments.
+/// </summary>
 public static partial class AssetLogger
 {
     static readonly List<Snapshot?> _savedSnapshots = [];
@@ -56,8 +58,11 @@ public static partial class AssetLogger
         return [.. groups.Order()];
     }
 
-    /// <summary>Copies of the groups whose counts have changed, each with its change as its count, the greatest growth first.</summary>
-    public static TAssetInfoType[] GetDifference<TAssetInfoType, TAssetType>(TAssetInfoType[] assetInfosOld, TAssetInfoType[] assetInfosNew)
+    /// <summary>
+    /// Copies of the groups whose counts have changed, each with its change as its count, the greatest growth first.
+    /// </summary>
+    public static TAssetInfoType[] GetDifference<TAssetInfoType, TAssetType>(
+        TAssetInfoType[] assetInfosOld, TAssetInfoType[] assetInfosNew)
         where TAssetInfoType : AssetInfo<TAssetType>
         where TAssetType : Asset
     {
@@ -82,7 +87,8 @@ public static partial class AssetLogger
         where TAssetInfoType : AssetInfo<TAssetType>
         where TAssetType : Asset => inList.FirstOrDefault(group => group.Matches(assetInfo));
 
-    public static bool TryAddAssetToAssetInfo<TAssetInfoType, TAssetType>(TAssetType asset, IEnumerable<TAssetInfoType> assetInfos)
+    public static bool TryAddAssetToAssetInfo<TAssetInfoType, TAssetType>(
+        TAssetType asset, IEnumerable<TAssetInfoType> assetInfos)
         where TAssetInfoType : AssetInfo<TAssetType>
         where TAssetType : Asset
     {

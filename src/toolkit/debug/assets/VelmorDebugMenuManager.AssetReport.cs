@@ -14,7 +14,8 @@ public partial class VelmorDebugMenuManager
         {
             menu.AddButton(() => GetSaveSnapshotCaption(slot), () => AssetLogger.SaveSnapshot(slot));
             menu.AddButton(
-                $"Diff with snapshot {slot + 1}", () => menu._pInfoText = AssetLogger.GetDiffWithSavedSnapshot(slot)?.ToString(asDiff: true));
+                $"Diff with snapshot {slot + 1}",
+                () => menu._pInfoText = AssetLogger.GetDiffWithSavedSnapshot(slot)?.ToString(asDiff: true));
         }
 
         RegisterRootDebugMenu(menu);

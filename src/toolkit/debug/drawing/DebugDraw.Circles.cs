@@ -15,7 +15,8 @@ public static partial class DebugDraw
         DrawRing(new Ring(centre, radius, Vector3.Forward, Vector3.Right, transformPointFn), arcLength, colour);
 
     public static void DrawCylinder(
-        Vector3 centre, float radius, float height, float arcLength, Color colour, Func<Vector3, Vector3>? transformPointFn = null)
+        Vector3 centre, float radius, float height, float arcLength, Color colour,
+        Func<Vector3, Vector3>? transformPointFn = null)
     {
         using Shape shape = _OnBegin();
         var bottom = new Ring(centre + Vector3.Down * height / 2, radius, Vector3.Forward, Vector3.Right, transformPointFn);
@@ -36,10 +37,13 @@ public static partial class DebugDraw
     }
 
     static int CountSegments(float radius, float arcLength, string shape) =>
-        IsPositive(arcLength, shape, "arc length") ? Math.Max(Maths.CeilToInt(radius * MathF.Tau / arcLength), MIN_CIRCLE_SEGMENTS) : 0;
+        IsPositive(arcLength, shape, "arc length")
+            ? Math.Max(Maths.CeilToInt(radius * MathF.Tau / arcLength), MIN_CIRCLE_SEGMENTS)
+            : 0;
 
     /// <summary>A circle that starts on one axis and turns towards another.</summary>
-    readonly record struct Ring(Vector3 Centre, float Radius, Vector3 From, Vector3 Towards, Func<Vector3, Vector3>? TransformPoint)
+    readonly record struct Ring(
+        Vector3 Centre, float Radius, Vector3 From, Vector3 Towards, Func<Vector3, Vector3>? TransformPoint)
     {
         public Vector3 PointAt(int segment, int segmentCount) => PointAt(MathF.Tau * segment / segmentCount);
 

@@ -6,12 +6,14 @@ public static partial class DebugDraw
     const string SECTOR_LOG_TAG = "[DebugDraw.DrawCircleSectorImmediate] ";
 
     public static void DrawTriImmediate(
-        Vector3 v0, Vector3 v1, Vector3 v2, Color faceColour, Color edgeColour, Func<Vector3, Vector3>? transformPointFn = null) =>
+        Vector3 v0, Vector3 v1, Vector3 v2, Color faceColour, Color edgeColour,
+        Func<Vector3, Vector3>? transformPointFn = null) =>
         DrawPolygon([v0, v1, v2], faceColour, edgeColour, transformPointFn);
 
     public static void DrawQuadImmediate(
         Vector3 v0, Vector3 v1, Vector3 v2, Vector3 v3, Color faceColour, Color edgeColour,
-        Func<Vector3, Vector3>? transformPointFn = null) => DrawPolygon([v0, v1, v2, v3], faceColour, edgeColour, transformPointFn);
+        Func<Vector3, Vector3>? transformPointFn = null) =>
+        DrawPolygon([v0, v1, v2, v3], faceColour, edgeColour, transformPointFn);
 
     /// <summary>A part of a ring in the rotation's XY plane. Its edges grow longer when its points would be too many.</summary>
     public static void DrawCircleSectorImmediate(
@@ -37,7 +39,8 @@ public static partial class DebugDraw
             return;
         }
 
-        Span<Vector3> inner = _vertexBuffer.AsSpan(0, (int)innerCount), outer = _vertexBuffer.AsSpan(inner.Length, (int)outerCount);
+        Span<Vector3> inner = _vertexBuffer.AsSpan(0, (int)innerCount);
+        Span<Vector3> outer = _vertexBuffer.AsSpan(inner.Length, (int)outerCount);
         var ring = new Ring(position, innerRadius, rotation * Vector3.Right, rotation * Vector3.Up, transformPointFn);
         FillArc(inner, ring, startAngle, sweep);
         FillArc(outer, ring with { Radius = outerRadius }, startAngle, sweep);

@@ -15,8 +15,11 @@ public static partial class DebugDraw
         Vector3 Corner(int x, int z) => Placed(centre + new Vector3(x * width, 0, z * height) / 2, transformPointFn);
     }
 
-    /// <summary>A square grid through a point, with a line every <paramref name="res"/> units and one through the point itself.</summary>
-    public static void DrawPlane(Vector3 pos, Vector3 normal, float size, Color colour, Vector3? fwdHint = null, float res = DefaultPlaneRes)
+    /// <summary>
+    /// A square grid through a point, with a line every <paramref name="res"/> units and one through the point itself.
+    /// </summary>
+    public static void DrawPlane(
+        Vector3 pos, Vector3 normal, float size, Color colour, Vector3? fwdHint = null, float res = DefaultPlaneRes)
     {
         using Shape shape = _OnBegin();
         Vector3 right = Vector3.Cross(normal, fwdHint ?? Vector3.Forward).Normalized;
@@ -37,12 +40,16 @@ public static partial class DebugDraw
         }
     }
 
-    /// <summary>The grid on the plane that lies a distance along a unit normal, round the point of it that is nearest to another.</summary>
+    /// <summary>
+    /// The grid on the plane that lies a distance along a unit normal, round the point of it that is nearest to another.
+    /// </summary>
     public static void DrawPlane(
-        Vector3 pos, Vector3 normal, float distance, float size, Color colour, Vector3? fwdHint = null, float res = DefaultPlaneRes) =>
+        Vector3 pos, Vector3 normal, float distance, float size, Color colour,
+        Vector3? fwdHint = null, float res = DefaultPlaneRes) =>
         DrawPlane(pos - (Vector3.Dot(pos, normal) - distance) * normal, normal, size, colour, fwdHint, res);
 
     /// <summary>The grid on the plane whose points p make <c>Dot(p, plane.XYZ) + plane.W</c> zero.</summary>
-    public static void DrawPlane4(Vector3 pos, Vector4 plane, float size, Color colour, Vector3? fwdHint = null, float res = DefaultPlaneRes) =>
+    public static void DrawPlane4(
+        Vector3 pos, Vector4 plane, float size, Color colour, Vector3? fwdHint = null, float res = DefaultPlaneRes) =>
         DrawPlane(pos, plane.AsVector3(), -plane.W, size, colour, fwdHint, res);
 }

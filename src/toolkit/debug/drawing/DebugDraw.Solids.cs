@@ -44,7 +44,10 @@ public static partial class DebugDraw
     static void FillCorners(Vector3 centre, Vector3 extents, Transform? tm)
     {
         for (int corner = 0; corner < CORNER_COUNT; corner++)
-            _vertexBuffer[corner] = Offset(centre, extents * new Vector3(SideOf(corner, 4), SideOf(corner, 2), SideOf(corner, 1)), tm);
+        {
+            var sides = new Vector3(SideOf(corner, 4), SideOf(corner, 2), SideOf(corner, 1));
+            _vertexBuffer[corner] = Offset(centre, extents * sides, tm);
+        }
     }
 
     static int SideOf(int corner, int bit) => (corner & bit) == 0 ? -1 : 1;

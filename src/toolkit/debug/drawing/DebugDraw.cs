@@ -32,7 +32,8 @@ public static partial class DebugDraw
         }
     }
 
-    static DDrawLineFunc _drawLineFunc => _drawLineFuncs[(int)_overrideDrawLineFunc] ?? _drawLineFuncs[(int)_defaultDrawLineFunc]!;
+    static DDrawLineFunc _drawLineFunc =>
+        _drawLineFuncs[(int)_overrideDrawLineFunc] ?? _drawLineFuncs[(int)_defaultDrawLineFunc]!;
 
     public static void DrawLine(Vector3 start, Vector3 end, Color colour)
     {
@@ -59,7 +60,8 @@ public static partial class DebugDraw
     /// <summary>The material in a colour; null when that colour would not show, or the build lacks the shader.</summary>
     static Material? CheckMaterial(Color colour)
     {
-        if (_material is null && Shader.Find(SHADER_NAME) is { } shader) _material = new Material { Name = SHADER_NAME, Shader = shader };
+        if (_material is null && Shader.Find(SHADER_NAME) is { } shader)
+            _material = new Material { Name = SHADER_NAME, Shader = shader };
         _material?.Color = colour;
         return colour.A > 0 ? _material : null;
     }

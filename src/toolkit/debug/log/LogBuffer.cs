@@ -2,7 +2,9 @@ using System.Text;
 
 namespace VelmorEngine;
 
-/// <summary>Keeps the latest log entries in one ring of characters. Adding an entry makes no garbage, and drops the oldest for room.</summary>
+/// <summary>
+/// Keeps the latest log entries in one ring of characters. Adding an entry makes no garbage, and drops the oldest for room.
+/// </summary>
 public partial class LogBuffer
 {
     const string LOG_TAG = "[LogBuffer] ";
@@ -44,14 +46,19 @@ public partial class LogBuffer
     public void DumpToKilnLog(string? logPrefix, bool isClearLog)
     {
         ForEachEntry(
-            text => Kiln.Log.Info(logPrefix + text), text => Kiln.Log.Warning(logPrefix + text), text => Kiln.Log.Error(logPrefix + text));
+            text => Kiln.Log.Info(logPrefix + text),
+            text => Kiln.Log.Warning(logPrefix + text),
+            text => Kiln.Log.Error(logPrefix + text));
         if (isClearLog) Clear();
     }
 
     public override string ToString()
     {
         StringBuilder lines = (_sb ??= new StringBuilder()).Clear();
-        ForEachEntry(text => lines.AppendLine(text), text => lines.AppendLine("WARN: " + text), text => lines.AppendLine("ERROR: " + text));
+        ForEachEntry(
+            text => lines.AppendLine(text),
+            text => lines.AppendLine("WARN: " + text),
+            text => lines.AppendLine("ERROR: " + text));
         return lines.ToString();
     }
 }

@@ -20,7 +20,8 @@ public partial class VelmorDebugMenu
 
     public string? _pOverrideBackButtonText { get; set; }
 
-    public string _pBackButtonText => string.IsNullOrEmpty(_pOverrideBackButtonText) ? DEFAULT_BACK_BUTTON_TEXT : _pOverrideBackButtonText;
+    public string _pBackButtonText =>
+        string.IsNullOrEmpty(_pOverrideBackButtonText) ? DEFAULT_BACK_BUTTON_TEXT : _pOverrideBackButtonText;
 
     public int _pColumnCount => _pIsSingleColumn ? 1 : _pManager._pButtonColumnCountDefault;
 
@@ -72,7 +73,8 @@ public partial class VelmorDebugMenu
 
         Color colour = Gui.Color;
         (Gui.IsEnabled, Gui.Color) = (false, colour with { A = FILLER_ALPHA });
-        for (int i = _debugMenuButtons.Count; i < _pColumnCount * _pRowCount; i++) Gui.Button(_pManager.GetButtonPosition(i, this));
+        for (int i = _debugMenuButtons.Count; i < _pColumnCount * _pRowCount; i++)
+            Gui.Button(_pManager.GetButtonPosition(i, this));
         (Gui.IsEnabled, Gui.Color) = (true, colour);
 
         Gui.EndScrollView();
@@ -85,7 +87,8 @@ public partial class VelmorDebugMenu
         if (VelmorDebugMenuManager._pInstance is not { } manager) return;
 
         int last = Math.Max(0, _debugMenuButtons.Count - 1);
-        Rect firstRow = manager.GetButtonPosition(0, this).Combine(manager.GetButtonPosition(Math.Min(last, _pColumnCount - 1), this));
+        Rect firstRow =
+            manager.GetButtonPosition(0, this).Combine(manager.GetButtonPosition(Math.Min(last, _pColumnCount - 1), this));
         _buttonRect = BesideScrollBar(firstRow.Combine(manager.GetButtonPosition(last, this)));
     }
 }

@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>A page of the debug menu: a title, a grid of buttons of which the first steps back, and an area for information.</summary>
+/// <summary>
+/// A page of the debug menu: a title, a grid of buttons of which the first steps back, and an area for information.
+/// </summary>
 public partial class VelmorDebugMenu
 {
     public const string NEW_LINE = "\n\r";
@@ -98,7 +100,8 @@ public partial class VelmorDebugMenu
         if (_refreshTextAreaFunction is not null) (_debugText, _hasTextDefined) = (_refreshTextAreaFunction(), true);
 
         _textContentRect = BesideScrollBar(_pManager._infoTextDisplayArea);
-        if (_hasTextDefined) _textContentRect = new Rect(_textContentRect.Min, _pManager._infoTextStyle.SizeOf(_debugText) + Vector2.UnitX);
+        if (_hasTextDefined)
+            _textContentRect = new Rect(_textContentRect.Min, _pManager._infoTextStyle.SizeOf(_debugText) + Vector2.UnitX);
     }
 
     protected static Rect BesideScrollBar(Rect rect) =>

@@ -76,8 +76,8 @@ public partial class VelmorDebugMenuManager
     void InitialiseLook()
     {
         _blackPixel = Utils.GetSolidTexture(Color.Black);
-        GuiStyle[] styles =
-            [_titleTextStyle, _infoTextStyle, _buttonTextStyle, _debugMenuSkin.Label, _debugMenuSkin.Button, _debugMenuSkin.TextField];
+        GuiSkin skin = _debugMenuSkin;
+        GuiStyle[] styles = [_titleTextStyle, _infoTextStyle, _buttonTextStyle, skin.Label, skin.Button, skin.TextField];
         _fontHeights = [.. styles.Select(style => (style, (float)style.FontSize))];
         RecalculateMenuSizes();
     }
@@ -92,7 +92,8 @@ public partial class VelmorDebugMenuManager
         _menuTitleArea = DecimaltoScreenRect(_titleArea);
         _menuInfoDisplayArea = DecimaltoScreenRect(_infoDisplayArea);
         _menuButtonArea = DecimaltoScreenRect(_buttonArea);
-        foreach ((GuiStyle style, float baseSize) in _fontHeights) style.FontSize = Maths.FloorToInt(_pVirtualSizeScale * baseSize);
+        foreach ((GuiStyle style, float baseSize) in _fontHeights)
+            style.FontSize = Maths.FloorToInt(_pVirtualSizeScale * baseSize);
 
         GuiSkin skin = _debugMenuSkin;
         skin.VerticalScrollBar.FixedWidth = skin.VerticalScrollBarThumb.FixedWidth = _pScrollBarWidth;

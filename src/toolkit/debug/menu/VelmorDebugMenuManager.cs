@@ -1,6 +1,8 @@
 namespace VelmorEngine;
 
-/// <summary>The debug menu: a stack of pages over the running game, which opens when three fingers are held on the screen.</summary>
+/// <summary>
+/// The debug menu: a stack of pages over the running game, which opens when three fingers are held on the screen.
+/// </summary>
 public partial class VelmorDebugMenuManager : Component, IPointerBlocker
 {
     public const string DEBUG_MENU_VERSION = "1.0";

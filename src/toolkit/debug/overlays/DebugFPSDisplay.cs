@@ -23,7 +23,7 @@ public class DebugFPSDisplay : Component
     [SceneSet] public SceneObject? _uiRoot;
 
     FrameRateTracker _frameRateTracker = null!;
-    GuiSkin _onGuiSkin = null!;
+    GuiStyle _onGuiStyle = null!;
 
     /// <summary>Where the number goes: nowhere, over everything, or into one of the three texts.</summary>
     public enum EDisplayType { NULL, IMMEDIATE, UITEXT, TEXT_3D, TEXT_UI }
@@ -42,9 +42,9 @@ public class DebugFPSDisplay : Component
     {
         _frameRateTracker = new FrameRateTracker(_measurePeriod);
         _frameRateTracker.Reset();
-        _onGuiSkin = new GuiSkin
+        _onGuiStyle = new GuiStyle
         {
-            Label = { FontSize = _onGuiFontSize, Alignment = _onGuiTextPos, TextColor = _onGuiTextColour, OutlineColor = Color.Black },
+            FontSize = _onGuiFontSize, Alignment = _onGuiTextPos, TextColor = _onGuiTextColour, OutlineColor = Color.Black,
         };
     }
 
@@ -59,6 +59,7 @@ public class DebugFPSDisplay : Component
         if (_displayType != EDisplayType.IMMEDIATE) return;
 
         Vector2 anchor = _onGuiTextPos.Fraction with { Y = 1 - _onGuiTextPos.Fraction.Y };
-        Gui.Label(new Rect((anchor + _onGuiTextPosAdjustNorm) * Display.Size, Vector2.Zero), _pCurrentFpsString, _onGuiSkin.Label);
+        Vector2 point = (anchor + _onGuiTextPosAdjustNorm) * Display.Size;
+        Gui.Label(new Rect(point, Vector2.Zero), _pCurrentFpsString, _onGuiStyle);
     }
 }

@@ -7,7 +7,9 @@ public class DebugFloatingText : Component
 
     Transform? _cameraTrans;
 
-    /// <summary>Shows a text at a point. With a camera it faces that, and is moved by an offset along the camera's axes.</summary>
+    /// <summary>
+    /// Shows a text at a point. With a camera it faces that, and is moved by an offset along the camera's axes.
+    /// </summary>
     public static void Draw(Vector3 position, Vector3 camSpaceOffset, string text, Color colour, Transform? cameraTrans)
     {
         if (DebugFloatingTextPool._pInstance.InstantiateTyped() is not { } copy) return;

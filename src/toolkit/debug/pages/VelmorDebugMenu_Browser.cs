@@ -17,5 +17,6 @@ public abstract class VelmorDebugMenu_Browser(string menuName) : VelmorDebugMenu
         _myButtons.Clear();
     }
 
-    protected void AddMyButton(string buttonText, Action onPress) => AddMyButton(new VelmorDebugMenuButton(this, buttonText, onPress));
+    protected void AddMyButton(string buttonText, Action onPress) =>
+        AddMyButton(new VelmorDebugMenuButton(this, buttonText, onPress));
 }

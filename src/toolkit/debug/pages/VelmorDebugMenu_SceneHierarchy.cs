@@ -32,7 +32,9 @@ public class VelmorDebugMenu_SceneHierarchy : VelmorDebugMenu_Browser
     public static string GetActiveStateButtonLabel(Transform? obj) =>
         obj.Exists() && obj.SceneObject.IsActive ? BUTTON_LABEL_ON : BUTTON_LABEL_OFF;
 
-    /// <summary>Shows an object, or for null the roots. An object that has been destroyed since it was listed counts as null.</summary>
+    /// <summary>
+    /// Shows an object, or for null the roots. An object that has been destroyed since it was listed counts as null.
+    /// </summary>
     public void SetCurrentObject(Transform? obj)
     {
         _currObj.TryGetTarget(out Transform? shown);
@@ -48,7 +50,8 @@ public class VelmorDebugMenu_SceneHierarchy : VelmorDebugMenu_Browser
         RecalculateSizes();
     }
 
-    public void RefreshMenuName() => _debugMenuName = _pCurrObj is { } current ? $"{_menuName}: {current.GetFullName()}" : _menuName;
+    public void RefreshMenuName() =>
+        _debugMenuName = _pCurrObj is { } current ? $"{_menuName}: {current.GetFullName()}" : _menuName;
 
     public void RefreshButtons()
     {

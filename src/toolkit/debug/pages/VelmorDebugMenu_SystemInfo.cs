@@ -11,7 +11,8 @@ public class VelmorDebugMenu_SystemInfo : VelmorDebugMenu_TwoInfoColumns
 
         var quality = new VelmorDebugMenu("QUALITY");
         quality.AddInfoTextFunction(GetQualityOutput, addTextRefreshButton: true);
-        foreach ((int index, QualityLevel level) in Quality.Levels.Index()) quality.AddButton(level.Name, () => Quality.Level = index);
+        foreach ((int index, QualityLevel level) in Quality.Levels.Index())
+            quality.AddButton(level.Name, () => Quality.Level = index);
         AddButton(quality);
 
         var scores = new VelmorDebugMenu("DEVICE ANALYSER");

@@ -9,7 +9,8 @@ public class VelmorDebugMenu_SystemObject : VelmorDebugMenu_Browser
 
     readonly Stack<Level> _targetStack = [];
 
-    public VelmorDebugMenu_SystemObject(string menuName) : base(menuName) => AddInfoTextFunction(GetInfoText, addTextRefreshButton: true);
+    public VelmorDebugMenu_SystemObject(string menuName) : base(menuName) =>
+        AddInfoTextFunction(GetInfoText, addTextRefreshButton: true);
 
     /// <summary>An object that offers buttons of its own while it is browsed.</summary>
     public interface ITarget
@@ -21,7 +22,8 @@ public class VelmorDebugMenu_SystemObject : VelmorDebugMenu_Browser
 
     public Type? _pCurrentType => _pTop?.Type;
 
-    public object? _pCurrentTarget => _pTop?.Target.Target is { } target and not EngineObject { IsDestroyed: true } ? target : null;
+    public object? _pCurrentTarget =>
+        _pTop?.Target.Target is { } target and not EngineObject { IsDestroyed: true } ? target : null;
 
     Level? _pTop => _targetStack.TryPeek(out Level? top) ? top : null;
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace VelmorEngine;
 
-/// <summary>Times a frame as a tree of named sections. A split is one of the parts that follow each other inside a section.</summary>
+/// <summary>
+/// Times a frame as a tree of named sections. A split is one of the parts that follow each other inside a section.
+/// </summary>
 public partial class DebugProfiler(int maxSections)
 {
     const string LOG_TAG = "[DebugProfiler] ";
@@ -112,7 +114,8 @@ public partial class DebugProfiler(int maxSections)
         double seconds = IsShowAccumulated ? section._durationAcc : section._duration;
         fnDumpText($"{indent}{section._label}:{seconds * TimeSpan.MillisecondsPerSecond:F2}ms");
         foreach ((string key, int value) in section._intData) fnDumpText($"{indent}{INDENT}{key}:{value}");
-        for (Section? child = section._firstChild; child is not null; child = child._nextSibling) _DumpSection(child, depth + 1, fnDumpText);
+        for (Section? child = section._firstChild; child is not null; child = child._nextSibling)
+            _DumpSection(child, depth + 1, fnDumpText);
     }
 
     void _DumpTextToOutputString(string text) => _outputString.Append(text).Append('\n');

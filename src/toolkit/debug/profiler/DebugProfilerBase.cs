@@ -33,7 +33,8 @@ public class DebugProfilerBase : Component
         return instance;
     }
 
-    public void BeginSection(string label, string? firstSplitLabel = null) => _pRunningProfiler?.BeginSection(label, firstSplitLabel);
+    public void BeginSection(string label, string? firstSplitLabel = null) =>
+        _pRunningProfiler?.BeginSection(label, firstSplitLabel);
 
     public void EndSection(bool isDumpToConsole = false) => _pRunningProfiler?.EndSection(isDumpToConsole);
 
