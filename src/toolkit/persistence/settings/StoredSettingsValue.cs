@@ -14,8 +14,7 @@ public struct StoredSettingsValue<T>
     readonly DSetValue _setValue;
     readonly DGetDefaultValue? _getDefaultValue;
     readonly bool _saveOnSet;
-    T _value = default!;
-    bool _hasValue;
+    ValueCache<T> _cache;
 
     public StoredSettingsValue(string key, DGetValue getValue, DSetValue setValue, T defaultValue, bool saveOnSet = false) =>
         (_key, _getValue, _setValue, _defaultValue, _saveOnSet) = (key, getValue, setValue, defaultValue, saveOnSet);
@@ -34,15 +33,12 @@ public struct StoredSettingsValue<T>
     {
         get
         {
-            if (_hasValue) return _value;
-            _value = StoredSettings.HasKey(_key) ? _getValue(_key, _pDefaultValue) : _pDefaultValue;
-            _hasValue = true;
-            return _value;
+            if (!_cache.HasValue) _cache.Take(StoredSettings.HasKey(_key) ? _getValue(_key, _pDefaultValue) : _pDefaultValue);
+            return _cache.Value;
         }
         set
         {
-            if (_hasValue && EqualityComparer<T>.Default.Equals(_value, value)) return;
-            (_value, _hasValue) = (value, true);
+            if (!_cache.Take(value)) return;
             _setValue(_key, value);
             if (_saveOnSet) StoredSettings.Save();
         }
@@ -52,7 +48,7 @@ public struct StoredSettingsValue<T>
 
     public void Delete()
     {
-        (_value, _hasValue) = (default!, false);
+        _cache = default;
         StoredSettings.DeleteKey(_key);
         if (_saveOnSet) StoredSettings.Save();
     }
