@@ -15,11 +15,12 @@ public class FunctionOfX
 
         Array.Sort(segments, sortSegmentByPower);
         var text = new StringBuilder();
-        foreach (FunctionSegment term in segments.OfType<FunctionSegment>())
+        for (int i = 0; i < segments.Length && segments[i] is { } term; i++)
         {
-            if (text.Length > 0) text.Append(term._multiplier >= 0 ? " + " : " ");
+            if (i > 0 && term._multiplier >= 0) text.Append("+ ");
             if (term._multiplier != 1 || term._pPower == 0) text.Append(term._multiplier);
             if (term._pPower != 0) text.Append(term._pPower == 1 ? "x" : $"x^{term._pPower}");
+            if (i < segments.Length - 1) text.Append(' ');
         }
 
         return text.ToString();

@@ -20,6 +20,8 @@ public partial class SimpleMathExpression
     /// <summary>Takes a name that is not built in: pops its arguments, pushes its result and answers true.</summary>
     public delegate bool DNamedTokenHandler(string name, IValueStack stack);
 
+    public delegate bool DGetNextToken(string token);
+
     /// <summary>The values of an evaluation under way.</summary>
     public interface IValueStack
     {

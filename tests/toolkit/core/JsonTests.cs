@@ -1,0 +1,146 @@
+using System.Text.Json;
+
+namespace VelmorEngine.Tests;
+
+public sealed class JsonTests : IDisposable
+{
+    readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("{'z':{'b':[[1],{'c':true}]},'a':2.0,'l':3000000000,'r':1.5,'s':'é\\n'}", null)]
+    [InlineData("[{'a':[]}]", null)]
+    [InlineData("{'a':null}", "{'a':'Null'}")]
+    [InlineData("{'a':[1,null,2]}", "{'a':[1,2]}")]
+    [InlineData("{}", "")]
+    [InlineData("[1,2]", "")]
+    [InlineData("", "")]
+    public void A_document_comes_back_in_order_but_for_its_nulls(string text, string? changed) =>
+        Scribble.WithDecimalComma(() => Assert.Equal((changed ?? text).Replace('\'', '"'), Load(text).SafeToJson()));
+
+    [Fact]
+    public void A_bare_value_is_logged_and_endless_nesting_is_refused()
+    {
+        Assert.Null(Load("5"));
+        Assert.Equal(["Unexpected Token when reading JSONData"], _host.Errors);
+        Assert.ThrowsAny<JsonException>(() => Load(new string('[', 1_000_000)));
+        Assert.ThrowsAny<JsonException>(() => Load(string.Concat(Enumerable.Repeat("{'a':", 200_000))));
+    }
+
+    [Fact]
+    public void Any_text_gives_a_tree_or_a_reading_error()
+    {
+        int trees = 0;
+        foreach (string text in Scribble.Texts("{", "}", "[", "]", ",", "'a':", "1", "-", "1e999", ".5", "null", "'\\ud800'", "/*", "\ud800"))
+        {
+            Exception? error = Record.Exception(() => Load(text));
+            Assert.True(error is null or JsonException, text);
+            error = Record.Exception(() => trees += Load($"{{'a':[{text}]}}") is null ? 0 : 1);
+            Assert.True(error is null or JsonException, text);
+        }
+
+        Assert.InRange(trees, 100, 4900);
+    }
+
+    [Fact]
+    public void The_trace_tells_of_every_token()
+    {
+        List<string> lines = [];
+        Log.Written += Keep;
+        JsonMapperLite.DO_DEBUG = true;
+        Load("{'a':null,'b':[true,{}]}");
+        JsonMapperLite.DO_DEBUG = false;
+        Log.Written -= Keep;
+
+        Assert.Equal(
+            "Json checked and started with a Object.|Object Started|Property name found [a]|String found [Null]|"
+            + "Property name found [b]|Array Started|Array bool found [True]|Array Object Started|Object Started|Object Ended|"
+            + "Array Ended|Object Ended",
+            string.Join('|', lines));
+
+        void Keep(LogEntry entry) => lines.Add(entry.Message["JsonMapperLite: ".Length..]);
+    }
+
+    [Theory]
+    [InlineData("3.9", null, 3, 3L, 3UL, 3.9f)]
+    [InlineData("-3.9", null, -3, -3L, null, -3.9f)]
+    [InlineData("-1", true, -1, -1L, ulong.MaxValue, -1f)]
+    [InlineData("2147483648", true, null, 2147483648L, 2147483648UL, 2147483648f)]
+    [InlineData("2147483648.0", null, null, 2147483648L, 2147483648UL, 2147483648f)]
+    [InlineData("9223372036854775808", null, null, long.MaxValue, 9223372036854775808, 9223372036854775808f)]
+    [InlineData("1e39", null, null, null, null, null)]
+    [InlineData("true", true, 1, 1L, 1UL, null)]
+    [InlineData("'2'", true, 2, 2L, 2UL, 2f)]
+    [InlineData("'1.5'", null, null, null, null, 1.5f)]
+    [InlineData("' TRUE '", true, null, null, null, null)]
+    [InlineData("'yes'", null, null, null, null, null)]
+    public void A_read_converts_what_fits_in_every_culture(string value, bool? flag, int? small, long? big, ulong? unsigned, float? real) =>
+        Scribble.WithDecimalComma(() =>
+        {
+            JsonData? tree = Load($"{{'v':{value}}}");
+            Assert.Equal(flag, tree.TryGetBoolChildValue("v", out bool b, true, true) ? b : null);
+            Assert.Equal(small, tree.TryGetIntChildValue("v", out int i, true, true, true) ? i : null);
+            Assert.Equal(big, tree.TryGetLongChildValue("v", out long l, true, true, true) ? l : null);
+            Assert.Equal(unsigned, tree.TryGetULongChildValue("v", out ulong u, true, true, true) ? u : null);
+            Assert.Equal(real, tree.TryGetFloatChildValue("v", out float f, true) ? f : null);
+        });
+
+    [Fact]
+    public void Without_permission_a_read_takes_only_its_own_kind()
+    {
+        JsonData? tree = Load("{'a':{'b':{'c':4}},'d':1.0,'s':'1','t':true,'e':{}}");
+        Assert.Equal(4, tree.JsonAtPath("a.b/c")?.Value);
+        Assert.Null(tree.JsonAtPath("s.b"));
+        Assert.NotNull(tree.TryGet("e", JsonKind.None));
+        Assert.All(["d", "s", "t", "missing"], key => Assert.False(tree.TryGetIntChildValue(key, out _)));
+        Assert.Equal((9, 1.0, "1", true), (tree.TryGetInt("d", 9), tree.TryGetDouble("d"), tree.TryGetString("s"), tree.TryGetBool("t")));
+        Assert.False(tree.TryGetStringChildValue("t", out _));
+    }
+
+    [Fact]
+    public void Only_one_shared_write_is_open_at_a_time()
+    {
+        JsonTokenWriter writer = Extensions.BeginJson()!;
+        writer.WriteValue("a", 1);
+        writer.WriteValue("f", 1.5f);
+        writer.WriteList("l", [true]);
+        Assert.Null(Extensions.BeginJson());
+        Assert.Equal("""{"a":1,"f":"1.5","l":[true]}""", Extensions.EndJson());
+        Assert.Null(Extensions.EndJson());
+        Assert.Equal(["BeginJson: need to EndJson() first!", "EndJson: need to BeginJson() first!"], _host.Errors);
+    }
+
+    [Fact]
+    public void A_tree_that_cannot_be_written_gives_no_text_and_leaves_no_write_open()
+    {
+        List<string> problems = [];
+        Assert.Equal("", JsonData.NewArray([null]).SafeToJson(problems.Add));
+        Assert.Equal(["Null array element", "Failed to write json"], problems);
+
+        var loop = new JsonData();
+        loop.Add(loop);
+        Assert.Equal("", loop.SafeToJson());
+        Assert.Equal("", new JsonData(double.NaN).SafeToJson());
+        Assert.Equal("1", new JsonData(1).SafeToJson());
+    }
+
+    [Fact]
+    public void A_merge_joins_objects_replaces_all_else_and_shares_nothing()
+    {
+        JsonData a = Load("{'x':{'p':1,'q':2},'y':[1]}")!, b = Load("{'x':{'q':3},'y':[2,2],'z':true}")!;
+        (string, string) before = (a.SafeToJson(), b.SafeToJson());
+        JsonData merged = Extensions.MergeJsonObjects(a, b);
+        Assert.Equal("""{"x":{"p":1,"q":3},"y":[2,2],"z":true}""", merged.SafeToJson());
+
+        merged["y"].TryRemove(new JsonData(2));
+        merged["y"].TryRemove(merged["y"]!.Elements[1]);
+        merged.TryRemove(merged["x"]);
+        merged.TryRemove("z");
+        Assert.Equal("{\n  \"y\": [\n    2\n  ]\n}", merged.PrettyPrint());
+        Assert.Equal("T:\n         Array\n           Int\n", merged["y"]!.ToDebug("T"));
+        Assert.Equal(before, (a.SafeToJson(), b.SafeToJson()));
+    }
+
+    static JsonData? Load(string text) => Extensions.LoadJson(text.Replace('\'', '"'));
+}
