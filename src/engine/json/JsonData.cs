@@ -5,7 +5,9 @@ namespace Kiln;
 /// <summary>What a <see cref="JsonData"/> holds.</summary>
 public enum JsonKind { None, Object, Array, String, Int, Long, Double, Boolean }
 
-/// <summary>A node of a JSON tree. A new one has no kind, and becomes an object or an array with its first member or element.</summary>
+/// <summary>
+/// A node of a JSON tree. A new one has no kind, and becomes an object or an array with its first member or element.
+/// </summary>
 public sealed class JsonData
 {
     public JsonData() { }
@@ -37,13 +39,15 @@ public sealed class JsonData
 
     /// <summary>An object's members, in the order in which they were added.</summary>
     /// <exception cref="InvalidOperationException">The node is not an object.</exception>
-    public OrderedDictionary<string, JsonData?> Members => Value as OrderedDictionary<string, JsonData?> ?? throw NotA(JsonKind.Object);
+    public OrderedDictionary<string, JsonData?> Members =>
+        Value as OrderedDictionary<string, JsonData?> ?? throw NotA(JsonKind.Object);
 
     /// <exception cref="InvalidOperationException">The node is not an array.</exception>
     public List<JsonData?> Elements => Value as List<JsonData?> ?? throw NotA(JsonKind.Array);
 
     /// <summary>The nodes directly below an object or array; nothing for any other kind.</summary>
-    public IEnumerable<JsonData?> Children => Kind switch { JsonKind.Object => Members.Values, JsonKind.Array => Elements, _ => [] };
+    public IEnumerable<JsonData?> Children =>
+        Kind switch { JsonKind.Object => Members.Values, JsonKind.Array => Elements, _ => [] };
 
     /// <summary>Reads null for a missing key, and for any key of a node that is not an object.</summary>
     public JsonData? this[string key]
@@ -78,7 +82,8 @@ public sealed class JsonData
     }
 
     /// <summary>A plain value as text, the same in every culture; for any other node, the name of its kind.</summary>
-    public override string ToString() => Value is IConvertible plain ? plain.ToString(CultureInfo.InvariantCulture) : Kind.ToString();
+    public override string ToString() =>
+        Value is IConvertible plain ? plain.ToString(CultureInfo.InvariantCulture) : Kind.ToString();
 
     InvalidOperationException NotA(JsonKind wanted) => new($"A JSON node of kind {Kind} was used as one of kind {wanted}.");
 }

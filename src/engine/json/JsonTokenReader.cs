@@ -4,7 +4,10 @@ using System.Text.Json;
 namespace Kiln;
 
 /// <summary>A piece of JSON text. A number is the first of Int, Long and Double that can hold it.</summary>
-public enum JsonToken { None, ObjectStart, PropertyName, ObjectEnd, ArrayStart, ArrayEnd, Int, Long, Double, String, Boolean, Null }
+public enum JsonToken
+{
+    None, ObjectStart, PropertyName, ObjectEnd, ArrayStart, ArrayEnd, Int, Long, Double, String, Boolean, Null,
+}
 
 /// <summary>Reads JSON text one token at a time, passing over comments.</summary>
 public sealed class JsonTokenReader(string text)

@@ -13,7 +13,7 @@ public sealed class JsonTokenWriter
     readonly ArrayBufferWriter<byte> _buffer = new();
     readonly Utf8JsonWriter _writer;
 
-    public JsonTokenWriter(bool validates = true, bool isIndented = false) => _writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions
+    public JsonTokenWriter(bool validates = true, bool isIndented = false) => _writer = new(_buffer, new JsonWriterOptions
     {
         SkipValidation = !validates, Indented = isIndented, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     });

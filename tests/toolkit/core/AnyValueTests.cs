@@ -11,7 +11,8 @@ public class AnyValueTests
         array.Add(leaf);
         (fields["a"], fields._pSimpleValue) = (array, "ignored");
 
-        Assert.True(fields.TryGetObjectField("a", out AnyValue? member) && member.TryGetArrayElement(0, out member) && member == leaf);
+        Assert.True(
+            fields.TryGetObjectField("a", out AnyValue? member) && member.TryGetArrayElement(0, out member) && member == leaf);
         Assert.False(array.TryGetArrayElement(1, out _) || fields.TryGetSimpleValue(out _) || leaf.TryGetArrayLength(out _));
         IEnumerator untyped = ((IEnumerable)fields).GetEnumerator();
         Assert.True(untyped.MoveNext() && untyped.Current is KeyValuePair<string, AnyValue> { Key: "a" });

@@ -12,7 +12,8 @@ public sealed class CameraBlendTests : IDisposable
     [InlineData(Easing.EaseType.Linear, 2, 0.5f, 50)]
     [InlineData(Easing.EaseType.EaseOutBack, 2, 1.5f, 80)]
     [InlineData(Easing.EaseType.Linear, 0, 0, 80)]
-    public void A_blend_never_passes_its_target_and_ends_on_one_that_moves(Easing.EaseType ease, float seconds, float step, float view)
+    public void A_blend_never_passes_its_target_and_ends_on_one_that_moves(
+        Easing.EaseType ease, float seconds, float step, float view)
     {
         int completions = 0;
         var blend = new CameraBlend(_camera, _camera, _target, seconds, ease, () => completions++);
@@ -31,7 +32,8 @@ public sealed class CameraBlendTests : IDisposable
     public void A_view_point_meets_only_a_plane_in_front_of_the_camera(float pitch, bool meets, float x)
     {
         (_camera.Transform.Position, _camera.Transform.Rotation) = (new Vector3(4, 10, 0), Quaternion.Euler(pitch, 0, 0));
-        Assert.Equal(meets, CameraUtils.ViewToWorldPositionOnPlane(_camera, new(0.5f), new Plane(Vector3.Up, 0), out Vector3 point));
+        Assert.Equal(
+            meets, CameraUtils.ViewToWorldPositionOnPlane(_camera, new(0.5f), new Plane(Vector3.Up, 0), out Vector3 point));
         Near.Equal(new Vector3(x, 0, 0), point);
     }
 }

@@ -41,7 +41,8 @@ public class ExpressionTests
     public void A_handler_supplies_variables_and_functions()
     {
         Assert.Equal(9, SimpleMathExpression.Evaluate("less(top_speed, 1)", EParseOptions.PROGRAM, Handle));
-        Exception unknown = Record.Exception(() => SimpleMathExpression.TryEvaluate("other", EParseOptions.PROGRAM, Handle, out _));
+        Exception unknown =
+            Record.Exception(() => SimpleMathExpression.TryEvaluate("other", EParseOptions.PROGRAM, Handle, out _));
         Assert.Equal("Unhandled token: other", unknown.Message);
 
         static bool Handle(string name, SimpleMathExpression.IValueStack stack)
@@ -61,7 +62,8 @@ public class ExpressionTests
     [InlineData(EParseOptions.ALGEBRA)]
     public void Any_text_gives_a_value_or_a_known_error(EParseOptions options)
     {
-        foreach (string text in Scribble.Texts("1", "2.5", ".", "x", "_", "-", "+", "^", "%", "(", ")", ",", "max(", "sin", " ", "\t", "٣"))
+        string[] pieces = ["1", "2.5", ".", "x", "_", "-", "+", "^", "%", "(", ")", ",", "max(", "sin", " ", "\t", "٣"];
+        foreach (string text in Scribble.Texts(pieces))
         {
             if (Record.Exception(() => new SimpleMathExpression(text, options).EvaluateForX(2)) is { } error)
                 Assert.Matches("^(Failed to (parse|evaluate) expression|Unexpected variable): ", error.Message);

@@ -71,7 +71,8 @@ public class GeometryTests
     {
         var solver = new MathHelper.SimEqSolver();
         Assert.Null(solver.Solve(new float[0, 0]));
-        Near.Equal(new Vector3(1, 2, 3), new Vector3(solver.Solve(new float[,] { { 0, 1, 9, 29 }, { 1, 0, 1, 4 }, { 2, 5, 0, 12 } })));
+        Near.Equal(
+            new Vector3(1, 2, 3), new Vector3(solver.Solve(new float[,] { { 0, 1, 9, 29 }, { 1, 0, 1, 4 }, { 2, 5, 0, 12 } })));
 
         float[] solution = solver.Solve(new float[,] { { 2, 1, 5 }, { 1, -1, 1 } })!;
         Assert.Equal([2, 1], solution);
@@ -82,7 +83,8 @@ public class GeometryTests
     [Fact]
     public void Closest_points_stay_on_their_segment_and_parallel_lines_have_none()
     {
-        Assert.True(MathHelper.ClosestPointOnLines(Vector3.Zero, Vector3.Right, new(0, 1, 1), Vector3.Forward, out float a, out float b));
+        Assert.True(
+            MathHelper.ClosestPointOnLines(Vector3.Zero, Vector3.Right, new(0, 1, 1), Vector3.Forward, out float a, out float b));
         Assert.Equal((0, -1), (a, b));
         Assert.False(MathHelper.ClosestPointOnLines(Vector3.Zero, Vector3.Right, Point, Vector3.Left, out _, out _));
 

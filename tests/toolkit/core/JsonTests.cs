@@ -32,7 +32,8 @@ public sealed class JsonTests : IDisposable
     public void Any_text_gives_a_tree_or_a_reading_error()
     {
         int trees = 0;
-        foreach (string text in Scribble.Texts("{", "}", "[", "]", ",", "'a':", "1", "-", "1e999", ".5", "null", "'\\ud800'", "/*", "\ud800"))
+        string[] pieces = ["{", "}", "[", "]", ",", "'a':", "1", "-", "1e999", ".5", "null", "'\\ud800'", "/*", "\ud800"];
+        foreach (string text in Scribble.Texts(pieces))
         {
             Exception? error = Record.Exception(() => Load(text));
             Assert.True(error is null or JsonException, text);
@@ -75,7 +76,8 @@ public sealed class JsonTests : IDisposable
     [InlineData("'1.5'", null, null, null, null, 1.5f)]
     [InlineData("' TRUE '", true, null, null, null, null)]
     [InlineData("'yes'", null, null, null, null, null)]
-    public void A_read_converts_what_fits_in_every_culture(string value, bool? flag, int? small, long? big, ulong? unsigned, float? real) =>
+    public void A_read_converts_what_fits_in_every_culture(
+        string value, bool? flag, int? small, long? big, ulong? unsigned, float? real) =>
         Scribble.WithDecimalComma(() =>
         {
             JsonData? tree = Load($"{{'v':{value}}}");
@@ -94,7 +96,8 @@ public sealed class JsonTests : IDisposable
         Assert.Null(tree.JsonAtPath("s.b"));
         Assert.NotNull(tree.TryGet("e", JsonKind.None));
         Assert.All(["d", "s", "t", "missing"], key => Assert.False(tree.TryGetIntChildValue(key, out _)));
-        Assert.Equal((9, 1.0, "1", true), (tree.TryGetInt("d", 9), tree.TryGetDouble("d"), tree.TryGetString("s"), tree.TryGetBool("t")));
+        Assert.Equal(
+            (9, 1.0, "1", true), (tree.TryGetInt("d", 9), tree.TryGetDouble("d"), tree.TryGetString("s"), tree.TryGetBool("t")));
         Assert.False(tree.TryGetStringChildValue("t", out _));
     }
 

@@ -25,7 +25,8 @@ public sealed class PathTests : IDisposable
     [InlineData(0, -0.1f, true, 0, 0, 0)]
     [InlineData(5, 0, true, 1, 2, 3)]
     [InlineData(-1, 0, true, 0, 0, 0)]
-    public void A_walk_crosses_segments_and_stops_at_the_ends(int index, float dist, bool ended, int segment, float along, float z)
+    public void A_walk_crosses_segments_and_stops_at_the_ends(
+        int index, float dist, bool ended, int segment, float along, float z)
     {
         Assert.Equal((ended, segment, along, new Vector3(10, 0, z)), _path.Traverse(index, dist));
         Assert.Equal(new Vector3(9, 0, z), _path.Traverse(index, dist, 1).point);
@@ -40,7 +41,8 @@ public sealed class PathTests : IDisposable
     public void The_mode_decides_what_a_traverser_does_at_an_end(PlaybackMode mode, int expectedEnds, float z)
     {
         int ends = 0;
-        var walker = new SimpleTraverser { path = _path, mode = mode, autoPlay = true, rotationSpeed = 10, onComplete = () => ends++ };
+        var walker = new SimpleTraverser { path = _path, mode = mode, autoPlay = true, rotationSpeed = 10 };
+        walker.onComplete = () => ends++;
         SceneObject.Create("Walker").Add(walker);
         _host.Run(7);
 

@@ -19,7 +19,8 @@ public class ReflectionTests
         Assert.Equal("hidden", bag.GetFieldOrProperty("Secret"));
         Assert.Null(bag.GetFieldOrProperty("y"));
         Assert.Equal([$"Member is not array/list!, Field=x, Target={bag}", $"Property \"y\" not found on {bag}!"], host.Errors);
-        Assert.Equal((true, false, false), (typeof(Bag).Is(typeof(Box)), typeof(Box).Is(typeof(Box)), typeof(Box).Is(typeof(Bag))));
+        Assert.Equal(
+            (true, false, false), (typeof(Bag).Is(typeof(Box)), typeof(Box).Is(typeof(Box)), typeof(Box).Is(typeof(Bag))));
     }
 
     [Fact]
@@ -48,7 +49,8 @@ public class ReflectionTests
     [InlineData("m_fieldName", "M_field Name")]
     [InlineData("x", "X")]
     [InlineData("__", "")]
-    public void A_field_name_reads_as_words(string name, string label) => Assert.Equal(label, Utils.FormatLikeInspectorVariable(name));
+    public void A_field_name_reads_as_words(string name, string label) =>
+        Assert.Equal(label, Utils.FormatLikeInspectorVariable(name));
 
     [Fact]
     public void A_string_set_needs_a_static_method_that_lists_texts()

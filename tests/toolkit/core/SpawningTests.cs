@@ -68,7 +68,8 @@ public sealed class SpawningTests : IDisposable
     [Fact]
     public void Spawning_stops_when_no_point_is_left_and_objects_destroyed_elsewhere_are_forgotten()
     {
-        (ObjectSpawner spawner, Keeper keeper) = Spawner(SceneObject.Create("Maker").Add(new BasicPrefabInstantiator { _prefab = Template() }));
+        (ObjectSpawner spawner, Keeper keeper) =
+            Spawner(SceneObject.Create("Maker").Add(new BasicPrefabInstantiator { _prefab = Template() }));
         List<SceneObject> spawned = [];
         spawner.SpawnObjects(5, onSpawned: spawned.Add);
         Assert.Equal([1, 2], spawned.Select(obj => obj.Transform.Position.X));

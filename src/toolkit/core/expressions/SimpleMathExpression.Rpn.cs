@@ -17,7 +17,8 @@ public partial class SimpleMathExpression
             _expr,
             onNumber: (text, value) => _rpnTokens.Add(new RpnToken(text, value)),
             onOperator: AddOperator,
-            onOpenBracket: function => waiting.Push(new Operator(function ?? PLAIN_BRACKET, OPERATOR_PRECEDENCE_OPEN_BRACKET, false)),
+            onOpenBracket: function =>
+                waiting.Push(new Operator(function ?? PLAIN_BRACKET, OPERATOR_PRECEDENCE_OPEN_BRACKET, false)),
             onCloseBracket: CloseBracket,
             onVariable: Append,
             onSeparator: () => Unwind(),

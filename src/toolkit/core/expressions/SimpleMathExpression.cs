@@ -27,7 +27,9 @@ public partial class SimpleMathExpression
     {
         void PushValues(params float[] values);
 
-        /// <summary>Pops values so that the deepest comes first. False, popping nothing, when stack or array is too short.</summary>
+        /// <summary>
+        /// Pops values so that the deepest comes first. False, popping nothing, when stack or array is too short.
+        /// </summary>
         bool PopValues(int count, float[] values);
     }
 
@@ -37,7 +39,8 @@ public partial class SimpleMathExpression
     public static float Evaluate(string expr, EParseOptions options, DNamedTokenHandler? handler = null) =>
         new SimpleMathExpression(expr, options).Evaluate(handler);
 
-    public static float EvaluateForX(string expr, float x) => new SimpleMathExpression(expr, EParseOptions.ALGEBRA).EvaluateForX(x);
+    public static float EvaluateForX(string expr, float x) =>
+        new SimpleMathExpression(expr, EParseOptions.ALGEBRA).EvaluateForX(x);
 
     /// <summary>False when the formula does not come to exactly one value.</summary>
     /// <exception cref="InvalidOperationException">A name is neither built in nor taken by the handler.</exception>

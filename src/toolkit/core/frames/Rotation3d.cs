@@ -34,7 +34,11 @@ public struct Rotation3d : IRotation3D
         }
     }
 
-    public Vector3 _pUp { readonly get => _up; set => _pQuaternion = Quaternion.LookRotation(Vector3.Cross(_right, value), value); }
+    public Vector3 _pUp
+    {
+        readonly get => _up;
+        set => _pQuaternion = Quaternion.LookRotation(Vector3.Cross(_right, value), value);
+    }
 
     public Vector3 _pForward { readonly get => _forward; set => _pQuaternion = Quaternion.LookRotation(value, _up); }
 

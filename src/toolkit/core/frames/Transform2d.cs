@@ -72,7 +72,8 @@ public struct Transform2d
 
     public readonly Vector2 InverseTransformPoint(Vector2 p) => InverseTransformDirection(p - _position);
 
-    public readonly Vector2 InverseTransformDirection(Vector2 d) => _onlyMoves ? d : _transposedXaxis * d.X + _transposedYaxis * d.Y;
+    public readonly Vector2 InverseTransformDirection(Vector2 d) =>
+        _onlyMoves ? d : _transposedXaxis * d.X + _transposedYaxis * d.Y;
 
     public readonly override string ToString() => FormattableString.Invariant($"[{_position.ToText()},{_rotation}]");
 

@@ -34,7 +34,8 @@ public static partial class Extensions
     public static string? TryGetString(this JsonData? node, string key, string? defaultValue = null) =>
         node?[key]?.Value as string ?? defaultValue;
 
-    public static int TryGetInt(this JsonData? node, string key, int defaultValue = 0) => node?[key]?.Value as int? ?? defaultValue;
+    public static int TryGetInt(this JsonData? node, string key, int defaultValue = 0) =>
+        node?[key]?.Value as int? ?? defaultValue;
 
     public static double TryGetDouble(this JsonData? node, string key, double defaultValue = 0) =>
         node?[key]?.Value as double? ?? defaultValue;

@@ -12,7 +12,8 @@ public static partial class Extensions
     }
 
     /// <summary>The two trees share the members afterwards.</summary>
-    public static void AddChildren(this JsonData target, JsonData source) => source.Enumerate((key, member) => target[key] = member);
+    public static void AddChildren(this JsonData target, JsonData source) =>
+        source.Enumerate((key, member) => target[key] = member);
 
     [return: NotNullIfNotNull(nameof(node))]
     public static JsonData? DeepCopyJson(this JsonData? node) => node?.DeepCopy();

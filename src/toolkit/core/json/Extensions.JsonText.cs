@@ -2,7 +2,9 @@ namespace VelmorEngine;
 
 public static partial class Extensions
 {
-    /// <summary>A tree as indented text. A missing node shows as null, and one without a kind as the empty object it was.</summary>
+    /// <summary>
+    /// A tree as indented text. A missing node shows as null, and one without a kind as the empty object it was.
+    /// </summary>
     public static string PrettyPrint(this JsonData node)
     {
         var writer = new JsonTokenWriter(validates: true, isIndented: true);

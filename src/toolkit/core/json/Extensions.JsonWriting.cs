@@ -7,7 +7,9 @@ public static partial class Extensions
     static JsonTokenWriter? _jsonWriter;
     static bool _jsonIsBeginObject;
 
-    /// <summary>Opens the one shared write, or answers null while it is open. <see cref="EndJson"/> has to follow, come what may.</summary>
+    /// <summary>
+    /// Opens the one shared write, or answers null while it is open. <see cref="EndJson"/> has to follow, come what may.
+    /// </summary>
     public static JsonTokenWriter? BeginJson(bool beginObject = true, bool validate = true)
     {
         if (_jsonWriter is not null)
@@ -43,7 +45,8 @@ public static partial class Extensions
 
     public static void WriteArray<T>(this JsonTokenWriter writer, string name, T[] values) => WriteElements(writer, name, values);
 
-    public static void WriteList<T>(this JsonTokenWriter writer, string name, List<T> values) => WriteElements(writer, name, values);
+    public static void WriteList<T>(this JsonTokenWriter writer, string name, List<T> values) =>
+        WriteElements(writer, name, values);
 
     /// <summary>At a missing or kindless node, the level that holds it stops unclosed and gives the callback's answer.</summary>
     public static bool WriteJsonData(this JsonTokenWriter writer, JsonData? node, Func<JsonData?, string, bool>? onError = null)

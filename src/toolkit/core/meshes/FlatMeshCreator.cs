@@ -5,7 +5,9 @@ public class FlatMeshCreator
 {
     const int INDICES_PER_QUAD = 6;
 
-    /// <summary>Quads are whole, so the grid may overhang its size to the right and below. The resolution counts vertices.</summary>
+    /// <summary>
+    /// Quads are whole, so the grid may overhang its size to the right and below. The resolution counts vertices.
+    /// </summary>
     public static Mesh CreateMesh(MeshParameters meshParams, out (int X, int Y) resOut)
     {
         Vector2 quads = meshParams._meshSize / meshParams._quadSize, uvStep = meshParams._quadSize / meshParams._textureSize;

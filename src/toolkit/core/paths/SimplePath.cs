@@ -62,7 +62,8 @@ public class SimplePath : Component
     /// <summary>Shows the path for this frame, as an aid in laying it out.</summary>
     public void DrawPath()
     {
-        for (int i = 0; i < path.Count; i++) Draw.Line(Transform.Position + StartOf(i), Transform.Position + path[i], Color.White);
+        for (int i = 0; i < path.Count; i++)
+            Draw.Line(Transform.Position + StartOf(i), Transform.Position + path[i], Color.White);
     }
 
     Vector3 StartOf(int segment) => segment == 0 ? Vector3.Zero : path[segment - 1];

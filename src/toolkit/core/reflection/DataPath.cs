@@ -67,7 +67,8 @@ public class DataPath : IDataPathReadOnly
 
     public void Reset() => (_elements, _indices, _fullPath) = ([], [], null);
 
-    public void Copy(IDataPathReadOnly other) => (_elements, _indices, _fullPath) = ([.. other._pElements], [.. other._pIndices], null);
+    public void Copy(IDataPathReadOnly other) =>
+        (_elements, _indices, _fullPath) = ([.. other._pElements], [.. other._pIndices], null);
 
     /// <summary>Any text is a path: blanks are dropped, and dots and opening brackets part the steps.</summary>
     public void ParsePathStr(string text)
@@ -89,7 +90,8 @@ public class DataPath : IDataPathReadOnly
     public override string ToString() => _pFullPath;
 
     static string AppendStep(string text, (string Name, int? Index) step) =>
-        step.Index is not null ? FormattableString.Invariant($"{text}[{step.Index}]") : text == "" ? step.Name : $"{text}.{step.Name}";
+        step.Index is not null ? FormattableString.Invariant($"{text}[{step.Index}]")
+        : text == "" ? step.Name : $"{text}.{step.Name}";
 
     DataPath Changed(Action<DataPath> change)
     {

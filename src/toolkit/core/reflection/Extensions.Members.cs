@@ -71,7 +71,9 @@ public static partial class Extensions
     public static bool Is(this Type type, Type? ancestor) => ancestor is null || type.IsSubclassOf(ancestor);
 
     static FieldInfo? GetFieldInfo(Type? type, string name) =>
-        type is null ? null : GetFieldInfo(type.BaseType, name) ?? type.GetField(name, INSTANCE_MEMBERS | BindingFlags.DeclaredOnly);
+        type is null
+            ? null
+            : GetFieldInfo(type.BaseType, name) ?? type.GetField(name, INSTANCE_MEMBERS | BindingFlags.DeclaredOnly);
 
     static void LogMissingMember(string name, object owner) => Log.Error($"Property \"{name}\" not found on {owner}!");
 }

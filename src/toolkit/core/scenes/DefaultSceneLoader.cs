@@ -38,7 +38,8 @@ public static class DefaultSceneLoader
         }
     }
 
-    public static bool ReloadLevel(Action? onComplete = null, bool isWaitForSceneInit = false, bool isIgnoreScreenFlowInit = false) =>
+    public static bool ReloadLevel(
+        Action? onComplete = null, bool isWaitForSceneInit = false, bool isIgnoreScreenFlowInit = false) =>
         LoadLevel(
             SceneLoader._pLastLoadedSceneName, isAsync: true, isAdditive: false, isReload: true,
             onComplete, isWaitForSceneInit, isIgnoreScreenFlowInit);

@@ -21,7 +21,8 @@ public class SceneObjectReference : Component
     public static T? FindComponent<T>(string? name) where T : class =>
         FindReference(name) is { } reference ? reference._component.OrNull() as T ?? reference.Get<T>() : null;
 
-    public static bool DoesReferenceMatchType(SceneObjectReference reference, Type type) => type.IsAssignableFrom(reference._type);
+    public static bool DoesReferenceMatchType(SceneObjectReference reference, Type type) =>
+        type.IsAssignableFrom(reference._type);
 
     public static bool DoesReferenceExactlyMatchType(SceneObjectReference reference, Type type) => reference._type == type;
 

@@ -19,7 +19,8 @@ public partial class AnyValueBase<AnyValueT> : IDictionary<string, AnyValueT>
 
     public virtual bool Remove(string key) => _pDictionary.Remove(key);
 
-    public virtual bool TryGetValue(string key, [MaybeNullWhen(false)] out AnyValueT node) => _pDictionary.TryGetValue(key, out node);
+    public virtual bool TryGetValue(string key, [MaybeNullWhen(false)] out AnyValueT node) =>
+        _pDictionary.TryGetValue(key, out node);
 
     public virtual void Add(KeyValuePair<string, AnyValueT> pair) => _pDictionary.Add(pair);
 

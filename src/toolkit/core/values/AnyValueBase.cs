@@ -3,7 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace VelmorEngine;
 
-/// <summary>A node that is nothing, a text, an array (seen as a list) or an object (seen as a dictionary) of nodes of its own type.</summary>
+/// <summary>
+/// A node that is nothing, a text, an array (seen as a list) or an object (seen as a dictionary) of nodes of its own type.
+/// </summary>
 public partial class AnyValueBase<AnyValueT> where AnyValueT : AnyValueBase<AnyValueT>, new()
 {
     public const string LOG_TAG = "[AnyValue] ";

@@ -29,13 +29,16 @@ public struct SaveDataValue<T>
         : this(key, getValue, setValue, () => defaultValue, groupID) { }
 
     public SaveDataValue(
-        T value, string key, DGetValue getValue, DSetValue setValue, DGetDefaultValue getDefaultValue, ISaveDataGroup? group = null)
+        T value, string key, DGetValue getValue, DSetValue setValue, DGetDefaultValue getDefaultValue,
+        ISaveDataGroup? group = null)
         : this(key, getValue, setValue, getDefaultValue, group) => _cache.Take(value);
 
-    public SaveDataValue(T value, string key, DGetValue getValue, DSetValue setValue, DGetDefaultValue getDefaultValue, string groupID)
+    public SaveDataValue(
+        T value, string key, DGetValue getValue, DSetValue setValue, DGetDefaultValue getDefaultValue, string groupID)
         : this(key, getValue, setValue, getDefaultValue, groupID) => _cache.Take(value);
 
-    public SaveDataValue(T value, string key, DGetValue getValue, DSetValue setValue, T defaultValue, ISaveDataGroup? group = null)
+    public SaveDataValue(
+        T value, string key, DGetValue getValue, DSetValue setValue, T defaultValue, ISaveDataGroup? group = null)
         : this(key, getValue, setValue, defaultValue, group) => _cache.Take(value);
 
     public SaveDataValue(T value, string key, DGetValue getValue, DSetValue setValue, T defaultValue, string groupID)

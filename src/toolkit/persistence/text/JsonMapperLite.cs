@@ -93,7 +93,8 @@ public class JsonMapperLite
 
     static bool IsPlain(JsonData node) => node.Kind is not (JsonKind.None or JsonKind.Object or JsonKind.Array);
 
-    static string ElementName(JsonKind kind) => "Array " + (kind == JsonKind.Boolean ? "bool" : kind.ToString().ToLowerInvariant());
+    static string ElementName(JsonKind kind) =>
+        "Array " + (kind == JsonKind.Boolean ? "bool" : kind.ToString().ToLowerInvariant());
 
     static void TraceValue(string what, object value) => Trace($"{what} found [{value}]");
 

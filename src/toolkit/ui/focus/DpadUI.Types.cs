@@ -24,7 +24,9 @@ public partial class DpadUI
 
         IElement? GetElement(int i);
 
-        /// <summary>Whether it blocks the elements below some depth on screens of its own depth, and the screens behind.</summary>
+        /// <summary>
+        /// Whether it blocks the elements below some depth on screens of its own depth, and the screens behind.
+        /// </summary>
         bool GetBlockingElementDepth(out int blockingElementDepth);
 
         void OnElementGainedFocus(IElement element);

@@ -75,10 +75,12 @@ public partial class DpadUI(string name)
 
     void EnsureValidFocusElement(IElement? initFocus = null)
     {
-        if (!CanHoldFocus(_focusElem)) SetFocusElementInt(CanHoldFocus(initFocus) ? initFocus : _activeElements.Find(IsElementTargetable));
+        if (!CanHoldFocus(_focusElem))
+            SetFocusElementInt(CanHoldFocus(initFocus) ? initFocus : _activeElements.Find(IsElementTargetable));
     }
 
-    bool CanHoldFocus(IElement? element) => element is not null && _activeElements.Contains(element) && IsElementTargetable(element);
+    bool CanHoldFocus(IElement? element) =>
+        element is not null && _activeElements.Contains(element) && IsElementTargetable(element);
 
     void SetFocusElementInt(IElement? newFocusElem)
     {

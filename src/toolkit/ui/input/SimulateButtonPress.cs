@@ -5,7 +5,9 @@ public static class SimulateButtonPress
 {
     const string LOG_TAG = "[SimulateButtonPress] ";
 
-    /// <summary>Taps the button's centre over the next two frames. As with a real tap, whatever covers the button gets it.</summary>
+    /// <summary>
+    /// Taps the button's centre over the next two frames. As with a real tap, whatever covers the button gets it.
+    /// </summary>
     public static void SimulateButtonPressAttempt(Button button)
     {
         if (OverridableInput._pInstance.OrNull() is not { } input)

@@ -11,7 +11,8 @@ public static class UGUIInputBlocker
     public static bool _pIsInputBlocked => _blockedEventSystem.Exists();
 
     /// <summary>Makes the requester's request, or with false withdraws it.</summary>
-    public static void RequestInputBlocked(bool wantBlocked, object requester, int priority = BooleanStateRequests.DEFAULT_PRIORITY)
+    public static void RequestInputBlocked(
+        bool wantBlocked, object requester, int priority = BooleanStateRequests.DEFAULT_PRIORITY)
     {
         Log.Info($"{LOG_TAG}RequestInputBlocked: {wantBlocked} from: {requester}, priority: {priority}");
         _blockRequests.RequestState(wantBlocked, requester, priority);

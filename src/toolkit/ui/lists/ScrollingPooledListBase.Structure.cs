@@ -32,7 +32,8 @@ public abstract partial class ScrollingPooledListBase
 
     void CreateScrollStructure()
     {
-        _scrollRectTrans ??= (RectTransform)SceneObject.AddChild(new SceneObject("ScrollRect", RectTransform.Stretched())).Transform;
+        _scrollRectTrans ??=
+            (RectTransform)SceneObject.AddChild(new SceneObject("ScrollRect", RectTransform.Stretched())).Transform;
         _contentTrans ??= CreateContent(_scrollRectTrans);
         _scrollRect ??= _scrollRectTrans.SceneObject.Add(new ScrollView { Vertical = _pIsVertical, Horizontal = !_pIsVertical });
         (_scrollRect.Viewport, _scrollRect.Content) = (_scrollRectTrans, _contentTrans);

@@ -17,7 +17,8 @@ public sealed class DpadTests : IDisposable
     [InlineData(0, 100, 10, 2, "C")]
     [InlineData(0, 721, 300, 60, "A")]
     [InlineData(0, 720, 300, 60, "B")]
-    public void Up_picks_the_nearest_element_in_the_narrowest_cone_on_the_display(float bx, float by, float cx, float cy, string picked)
+    public void Up_picks_the_nearest_element_in_the_narrowest_cone_on_the_display(
+        float bx, float by, float cx, float cy, string picked)
     {
         Show(new Page(_heard).With("A", 0, 0).With("B", bx, by).With("C", cx, cy));
         _pad.ChangeFocus(new Vector2(0, 3));

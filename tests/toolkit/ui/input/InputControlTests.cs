@@ -51,7 +51,13 @@ public class InputControlTests
         AnalogButton button = SceneObject.Create("Pedal").Add(new AnalogButton
         {
             _oppositeButton = opposite,
-            _params = new() { _pDownTime = 0.5f, _pDownCurve = Curve.Linear(0, 0, 1, 1), _pUpTime = 1, _pUpCurve = Curve.Linear(0, 0, 1, 10) },
+            _params = new()
+            {
+                _pDownTime = 0.5f,
+                _pDownCurve = Curve.Linear(0, 0, 1, 1),
+                _pUpTime = 1,
+                _pUpCurve = Curve.Linear(0, 0, 1, 10),
+            },
         });
         host.Step();
 
@@ -81,7 +87,8 @@ public class InputControlTests
 
     static Button AddButton(SceneObject screen)
     {
-        SceneObject button = screen.AddChild(new SceneObject("Button", RectTransform.At(Alignment.Center, new(200, 100), new(80))));
+        SceneObject button =
+            screen.AddChild(new SceneObject("Button", RectTransform.At(Alignment.Center, new(200, 100), new(80))));
         button.Add<Image>();
         return button.Add<Button>();
     }

@@ -19,7 +19,8 @@ public sealed class PooledListTests : IDisposable
         Show(isVertical ? new VerticalScrollingPooledList() : new HorizontalScrollingPooledList(), rows: 50, poolSize: 7);
         Assert.Equal(5540, isVertical ? Content.Rect.Height : Content.Rect.Width);
         RectTransform row = (RectTransform)_owner.Rows[3].Transform;
-        Assert.Equal(isVertical ? (new(20, -450), new(30, -350)) : (new Vector2(350, 30), new Vector2(450, 20)), (row.OffsetMin, row.OffsetMax));
+        Assert.Equal(
+            isVertical ? (new(20, -450), new(30, -350)) : (new Vector2(350, 30), new Vector2(450, 20)), (row.OffsetMin, row.OffsetMax));
 
         Vector2 onward = isVertical ? Vector2.UnitY : -Vector2.UnitX;
         Assert.Equal(Enumerable.Range(4, 7), ScrollTo(onward * 560));
@@ -72,7 +73,8 @@ public sealed class PooledListTests : IDisposable
         _host.Run(2);
         Assert.Equal(objects, Scenes.AllObjects());
         Assert.Same(_owner.Rows[9999], EventSystem.ObjectAt(new Vector2(640, 200)));
-        Assert.Equal(_owner.Rows.Count, Content.Children.Count(row => row.SceneObject.IsActive && row.Get<Canvas>()?.Enabled != false));
+        Assert.Equal(
+            _owner.Rows.Count, Content.Children.Count(row => row.SceneObject.IsActive && row.Get<Canvas>()?.Enabled != false));
         Assert.Empty(_host.Errors);
     }
 
@@ -85,7 +87,8 @@ public sealed class PooledListTests : IDisposable
         var screen = new SceneObject("Screen", new RectTransform());
         screen.Add<Canvas>();
         screen.Add<EventSystem>();
-        _list = screen.AddChild(new SceneObject("List", RectTransform.At(Alignment.Center, Vector2.Zero, new Vector2(480)))).Add(list);
+        var area = RectTransform.At(Alignment.Center, Vector2.Zero, new Vector2(480));
+        _list = screen.AddChild(new SceneObject("List", area)).Add(list);
         screen.Place();
     }
 
