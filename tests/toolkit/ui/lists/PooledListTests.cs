@@ -20,7 +20,8 @@ public sealed class PooledListTests : IDisposable
         Assert.Equal(5540, isVertical ? Content.Rect.Height : Content.Rect.Width);
         RectTransform row = (RectTransform)_owner.Rows[3].Transform;
         Assert.Equal(
-            isVertical ? (new(20, -450), new(30, -350)) : (new Vector2(350, 30), new Vector2(450, 20)), (row.OffsetMin, row.OffsetMax));
+            isVertical ? (new(20, -450), new(30, -350)) : (new Vector2(350, 30), new Vector2(450, 20)),
+            (row.OffsetMin, row.OffsetMax));
 
         Vector2 onward = isVertical ? Vector2.UnitY : -Vector2.UnitX;
         Assert.Equal(Enumerable.Range(4, 7), ScrollTo(onward * 560));
