@@ -8,7 +8,9 @@ public static class Items
     // Drops are thrown with large, fixed impulses; this is the mass that lands them a few steps away.
     const float Mass = 100;
     const float Radius = 0.5f;
-    const int StackSize = 99;
+
+    // As many as a pedestal of the trophy stand takes. The leader's slots ignore it.
+    const int StackSize = 5;
 
     public static InventoryItemData Egg => field ??= Item(Player.TuvManItemType.SnakeEgg, Meshes.Egg, Icons.Egg, price: 10);
 
