@@ -44,8 +44,6 @@ public sealed partial class Animator : PhasedComponent
 
     AnimatorStateInfo Info => new(_state!.Name, _state.Seconds, NormalizedTime);
 
-    public bool HasState(string stateName) => Controller?.Find(stateName) is not null;
-
     /// <summary>Fades into a state from its start. A loop that already plays goes on undisturbed.</summary>
     public void Play(string stateName)
     {

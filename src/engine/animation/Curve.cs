@@ -20,8 +20,6 @@ public sealed class Curve
         set => _keys = [.. value.OrderBy(key => key.Time)];
     }
 
-    public static Curve Constant(float value) => new(new Keyframe(0, value));
-
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         float slope = endTime == startTime ? 0 : (endValue - startValue) / (endTime - startTime);

@@ -27,8 +27,6 @@ public sealed class SceneBundle : Asset
     SceneBundle(Dictionary<string, Placement[]> scenes) =>
         _recipes = scenes.ToDictionary(scene => scene.Key, scene => new SceneRecipe(draft => Build(draft, scene.Value)));
 
-    public IReadOnlyCollection<string> SceneNames => _recipes.Keys;
-
     /// <exception cref="InvalidDataException">The bytes are not a bundle.</exception>
     public static SceneBundle Read(byte[] bytes)
     {

@@ -38,8 +38,6 @@ public static class Input
 
     public static bool WasKeyPressed(Key key) => (State.KeysDown & State.KeysChanged & InputQueue.Bit(key)) != 0;
 
-    public static bool WasKeyReleased(Key key) => (~State.KeysDown & State.KeysChanged & InputQueue.Bit(key)) != 0;
-
     /// <summary>The arrow keys as an axis from -1 to 1. An axis of any other name rests at 0.</summary>
     public static float Axis(string name) => name switch
     {

@@ -23,8 +23,6 @@ sealed class DelayedCalls
         }
     }
 
-    public bool IsPending(Component target, string methodName) => _pending.Exists(call => call.Matches(target, methodName));
-
     public void RunWhatIsDue(double now)
     {
         for (int i = 0, count = _pending.Count; i < count; i++)

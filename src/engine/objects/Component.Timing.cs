@@ -39,6 +39,4 @@ public abstract partial class Component
 
     /// <summary>Cancels the pending calls of one method, or without a name those of every method.</summary>
     public void CancelCalls(string? methodName = null) => Engine.Current.DelayedCalls.Cancel(this, methodName);
-
-    public bool IsCallPending(string methodName) => Engine.Current.DelayedCalls.IsPending(this, methodName);
 }

@@ -28,10 +28,5 @@ public static class StoredSettings
 
     public static void DeleteKey(string key) => Store.Delete(key);
 
-    public static void DeleteAll()
-    {
-        foreach (string key in Store.Values.Keys.ToArray()) Store.Delete(key);
-    }
-
     public static void Save() => Store.Save();
 }

@@ -20,8 +20,6 @@ public sealed class TextLayout
     /// <summary>The width of the widest line, and the height of them all.</summary>
     public Vector2 Size { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     public ReadOnlySpan<TextItem> Items => CollectionsMarshal.AsSpan(_items);
 
     public void Set(ReadOnlySpan<char> text, TextFormat format)

@@ -19,9 +19,6 @@ public static class Tweens
 
     public static Tween TweenMove(this Transform target, Vector3 end, float seconds) => Move(target, end, seconds, Vector3.Lerp);
 
-    public static Tween TweenLocalMove(this Transform target, Vector3 end, float seconds) =>
-        LocalMove(target, end, seconds, Vector3.Lerp);
-
     public static Tween TweenScale(this Transform target, Vector3 end, float seconds) =>
         new ValueTween<Vector3>(target, () => target.LocalScale, value => target.LocalScale = value, end, seconds, Vector3.Lerp);
 
