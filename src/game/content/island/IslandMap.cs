@@ -25,7 +25,7 @@ public static partial class IslandMap
         shrine  hermit  herbs   .       daisies market  mill    fields  trophy
         .       amber   thyme   .       .       nest    .       .       .
         .       .       .       .       .       grass   .       .       .
-        .       .       .       .       copse   home    .       .       .
+        .       .       .       .       cottage home    .       .       .
         .       .       .       .       posies  patch   .       .       .
         """;
 
@@ -33,15 +33,17 @@ public static partial class IslandMap
     const string Origin = "home";
 
     /// <summary>Where a new player stands.</summary>
-    public static readonly Vector3 Start = new(-3, 0, -6);
+    public static readonly Vector3 Start = new(0, 0, -3);
 
     static ChunkPlan[] Plans() =>
     [
         // Home is free. From it to the market only one chunk is on sale at a time, so the first coins cannot be misspent.
-        new("home", 0, Pasture, new Ornament(Prop.Signpost, 3, 4)),
-        new("copse", 0, Grove, new Ornament(Prop.BlossomTree, 1, 0.5f)),
-        new("patch", 0, Pasture, new Crops(Herb, 0.5f, 1.5f, 3, 2)),
-        new("posies", 0, Orchard, new Crops(Flower, 0.5f, 1.5f, 3, 2), new Fence(-4.4f, 0, -4.4f, 5.2f), new Fence(-4.4f, 5.2f, 3, 5.2f)),
+        new("home", 0, Pasture, new Ornament(Prop.Signpost, 3.6f, 3.4f)),
+        new("cottage", 0, Grove, new Ornament(Prop.Cottage, 0, 3.2f), new Ornament(Prop.BlossomTree, 5.2f, 5)),
+        new("patch", 0, Pasture, new Crops(Herb, 1, 2.5f, 3, 2), new Fence(-2.6f, -1.6f, 5.9f, -1.6f),
+            new Fence(5.9f, -1.6f, 5.9f, 4.4f)),
+        new("posies", 0, Orchard, new Crops(Flower, 3.5f, 2.5f, 3, 2), new Fence(-1.5f, -1.6f, 4.4f, -1.6f),
+            new Ornament(Prop.Haystack, -3.6f, 4)),
         new("grass", 20, Pasture, new Prey(SNAKE, 2)),
         new("nest", 30, Grove, new Crops(Herb, -4, -2.5f, 2, 2), new Crops(Flower, 4, 2.5f, 2, 2), new Prey(SNAKE, 3)),
         new("market", 40, Orchard, new Stall()),
@@ -55,17 +57,17 @@ public static partial class IslandMap
         new("coils", 190, Grove, new Prey(SNAKE, 4)),
         new("adders", 210, Grove, new Prey(SNAKE, 3)),
         new("trophy", 230, Flowerbed, new TrophyStand()),
-        new("point", 250, Flowerbed),
+        new("point", 250, Flowerbed, new Ornament(Prop.Haystack, -4, 4.2f), new Fence(-2, 6.4f, 4, 6.4f)),
 
         new("gate", 250, Birches, new Crops(Herb, 0, -4, 4, 2), new Rivals(RivalTeams.Rosehip)),
         new("cross", 300, Pines, new Ornament(Prop.Signpost, 3, 3)),
         new("prowl", 340, Pines, new Prey(WOLF, 3)),
         new("herbs", 400, Birches, [.. Crops.InQuarters(Herb, Herb, Herb, Herb)]),
         new("post", 450, Pines, new Stall()),
-        new("hermit", 520, Glade, new Giver(QuestLines.Hermit, -4, 3.8f), new Crops(Herb, 4, -4, 2, 2)),
+        new("hermit", 520, Glade, new Giver(QuestLines.Hermit, -4, 3.8f), new Ornament(Prop.Campfire, 3.4f, 3.6f)),
         new("howl", 600, Pines, new Prey(WOLF, 4)),
         new("thyme", 680, Glade, new Crops(Herb, 0, -4, 4, 2), new Crops(Cactus, 4, 4, 2, 2)),
-        new("ferns", 760, Glade),
+        new("ferns", 760, Glade, new Ornament(Prop.Well, -4.4f, 0.6f)),
         new("den", 850, Pines, new Prey(WOLF, 2), new Rivals(RivalTeams.OldGorse)),
         new("crag", 940, Crags, new Prey(WOLF, 3)),
         new("timber", 1000, Clearing, new Crops(Herb, 4, -4, 2, 2)),
@@ -77,13 +79,14 @@ public static partial class IslandMap
         new("gulch", 1300, Badlands),
         new("dunes", 1400, Savanna, new Prey(RIHNO, 3)),
         new("spines", 1600, Desert, [.. Crops.InQuarters(Cactus, Cactus, Cactus, Cactus)]),
-        new("well", 1800, Desert),
+        new("well", 1800, Desert, new Ornament(Prop.Well, -3.8f, 3.6f)),
         new("bazaar", 2000, Savanna, new Stall()),
-        new("camp", 2300, Badlands, new Giver(QuestLines.Ranger, 3.6f, 3.4f)),
+        new("camp", 2300, Badlands, new Giver(QuestLines.Ranger, 3.8f, 2.6f), new Ornament(Prop.Tent, -4.2f, 4.6f),
+            new Ornament(Prop.Campfire, 3.6f, -3.6f)),
         new("mesa", 2600, Badlands, new Prey(RIHNO, 3)),
         new("bones", 3000, Boneyard, new Prey(RIHNO, 2), new Rivals(RivalTeams.BlueAgave)),
         new("gateway", 4000, Desert, new Rivals(RivalTeams.Blackthorn)),
-        new("oasis", 4000, Savanna) { Master = "gateway" },
+        new("oasis", 4000, Oasis, new Ornament(Prop.Well, 4, 0.8f)) { Master = "gateway" },
         new("garden", 4000, Desert, new Crops(Cactus, 0, -1, 4, 4)) { Master = "gateway" },
         new("thunder", 4000, Boneyard, new Prey(RIHNO, 3)) { Master = "gateway" },
         new("stomp", 4000, Badlands, new Prey(RIHNO, 3)) { Master = "gateway" },
@@ -92,15 +95,19 @@ public static partial class IslandMap
     /// <summary>Each road winds through the chunks that it names.</summary>
     static string[] RoadPlans() =>
     [
-        "home grass nest market",
+        "cottage home grass nest market",
         "timber howl prowl cross gate blossom daisies market mill fields trophy",
-        "mill brook rattle point",
+        "mill brook rattle point adders blossom",
         "cross post ferns",
         "cross herbs hermit shrine",
         "timber pass prickle spines well bazaar gateway oasis",
         "prickle gulch dunes",
         "spines camp",
     ];
+
+    /// <summary>Rocks with a tree on them, far out at sea, where the tutorial's road leaves much water in view.</summary>
+    public static readonly (Prop Tree, Vector2 Place)[] Islets =
+        [(Prop.RoundTree, new(23, -14)), (Prop.BlossomTree, new(22, 6)), (Prop.Bush, new(19, 26)), (Prop.Pine, new(-21, 21))];
 
     /// <summary>The tutorial's four purchases, in order.</summary>
     public static readonly string[] TutorialChunks = ["grass", "nest", "market", "mill"];

@@ -34,7 +34,9 @@ public static class IslandScene
         level.Add(new LevelController { _playerStart = level.AddChild("Start", IslandMap.Start).Transform });
 
         draft.Add(Land.Sea());
+        foreach ((Prop tree, Vector2 place) in IslandMap.Islets) draft.Add(SeaTemplates.Islet(tree, place));
         foreach (Road road in IslandMap.Roads) level.AddChild(Land.Path(road.Points));
+        level.AddChild(Land.Plaza(IslandMap.Named("cottage").Center + new Vector2(0, -0.4f), radius: 2.2f));
 
         Dictionary<string, LevelChunk> chunks = [];
         foreach (ChunkPlan[] step in IslandMap.Chunks.Chunk(ChunksPerStep))
@@ -51,7 +53,7 @@ public static class IslandScene
 
         yield return 0.85f;
 
-        draft.Add(Lighthouse.Build([.. IslandMap.LagoonShore.Select(ChunkNamed)]));
+        draft.Add(SeaTemplates.Lighthouse([.. IslandMap.LagoonShore.Select(ChunkNamed)]));
         level.Add(new QuestObjectHider { questlines = [.. chunks.Values.SelectMany(chunk => chunk.GetAllInChildren<QuestLine>(includeInactive: true))] });
         Actors.AddTo(draft, IslandMap.Start);
         draft.Add(TutorialTemplate.Build(ChunkNamed));

@@ -10,7 +10,10 @@ public sealed partial class Dresser
     public const float Green = 4.6f;
 
     const float RoadHalfWidth = 1.2f;
-    const int Tries = 60;
+
+    /// <summary>The most ground that is left between a prop and the shore that it stands by.</summary>
+    const float Verge = 1.5f;
+    const int Tries = 120;
 
     /// <summary>How much ground the camera cannot see behind a prop, for each unit of its height.</summary>
     const float HiddenPerHeight = 0.7f;
@@ -92,8 +95,18 @@ public sealed partial class Dresser
 
     bool IsInTheWay(PlacedProp prop) =>
         prop.Place.Length() < Green + prop.Girth
-        || Inland(prop.Place) > prop.Girth + 1.6f
+        || !(IsByTheSea(prop) || IsInNorthernCorner(prop))
         || _waysOut.Any(side => Vector2.Dot(prop.Place, side) > 0 && MathF.Abs(Vector2.Cross(prop.Place, side)) < Lane + prop.Girth);
+
+    // Animals are long and would be lost among props, so their chunks have some in the corners only.
+    bool IsByTheSea(PlacedProp prop) =>
+        (!_chunk.Has<Prey>() || IsInCorner(prop))
+        && IslandMap.Sides.Except(_waysOut).Any(side => Vector2.Dot(prop.Place, side) > Land.HalfChunk - prop.Girth - Verge);
+
+    // Where four chunks meet only two of them may put anything, so that no thicket grows there. Home stays open.
+    bool IsInNorthernCorner(PlacedProp prop) => _chunk.Price > 0 && prop.Place.Y > 0 && IsInCorner(prop);
+
+    static bool IsInCorner(PlacedProp prop) => MathF.Min(MathF.Abs(prop.Place.X), MathF.Abs(prop.Place.Y)) > Green - 0.6f;
 
     bool HidesPlay(PlacedProp prop)
     {

@@ -17,9 +17,12 @@ public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, flo
     public static readonly Prop Rock = Solid(Scenery.Rock, 0.9f), RedRock = Solid(Scenery.RedRock, 1.15f);
     public static readonly Prop Stump = Solid(Scenery.Stump, 0.65f), FallenLog = Solid(Scenery.FallenLog, 1) with { Room = 1.5f };
     public static readonly Prop Bones = Solid(Scenery.Bones, 0.8f) with { Room = 1.5f };
-    public static readonly Prop Barrel = Solid(Ready(() => Meshes.Barrel, yaw: 0), 0.6f);
-    public static readonly Prop Crate = Solid(Ready(() => Meshes.Crate, yaw: 20), 0.7f);
-    public static readonly Prop Signpost = Solid(Ready(() => Meshes.Signpost, yaw: 172), 0.3f) with { Room = 1 };
+    public static readonly Prop Barrel = Solid(Turned(FarmShapes.Barrel), 0.6f);
+    public static readonly Prop Crate = Solid(Turned(FarmShapes.Crate, 20), 0.7f);
+    public static readonly Prop Signpost = Solid(Turned(FarmShapes.Signpost, -8), 0.3f) with { Room = 1 };
+    public static readonly Prop Cottage = Solid(Turned(HomeShapes.Cottage), 2.9f) with { Room = 3.3f };
+    public static readonly Prop Haystack = Solid(Turned(HomeShapes.Haystack), 1.1f), Well = Solid(Turned(HomeShapes.Well), 1.3f);
+    public static readonly Prop Tent = Solid(Turned(HomeShapes.Tent), 1.9f), Campfire = Solid(Turned(HomeShapes.Campfire), 1);
 
     public static readonly Prop Mushrooms = new(Scenery.Mushrooms, Materials.Scenery, Room: 0.7f);
     public static readonly Prop Starfish = new(Scenery.Starfish, Materials.Scenery, Room: 0.5f);
@@ -37,9 +40,10 @@ public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, flo
 
     static Prop Cover(Action<MeshBuilder, int> shape, float room) => new(shape, Materials.GroundCover, room);
 
-    static Action<MeshBuilder, int> Ready(Func<Mesh> model, float yaw) => (mesh, _) =>
+    /// <summary>A shape that is always the same, turned to the camera and some degrees further.</summary>
+    static Action<MeshBuilder, int> Turned(Action<MeshBuilder> shape, float degrees = 0) => (mesh, _) =>
     {
-        using (mesh.At(default, new Vector3(0, yaw, 0))) mesh.Append(model());
+        using (mesh.At(default, new Vector3(0, 180 + degrees, 0))) shape(mesh);
     };
 }
 

@@ -80,7 +80,10 @@ public sealed record Crystal(float X, float Z) : Fixture(X, Z)
 }
 
 /// <summary>A prop that is not left to chance.</summary>
-public sealed record Ornament(Prop Prop, float X, float Z) : Fixture(X, Z);
+public sealed record Ornament(Prop Prop, float X, float Z) : Fixture(X, Z)
+{
+    public override Rect Ground => Around(2 * Prop.Girth, 2 * Prop.Girth);
+}
 
 /// <summary>A fence that runs north or east.</summary>
 public sealed record Fence(float X, float Z, float EndX, float EndZ) : Fixture(X, Z)

@@ -36,7 +36,7 @@ public sealed class Road
     static Vector2 Hub(ChunkPlan chunk) => chunk.Center +
         (chunk.Has<Counter>() ? PastCounter : IsCrowded(chunk) ? Vector2.Zero : new Vector2(Swerve(chunk.Seed, 1), Swerve(chunk.Seed, 2)));
 
-    static bool IsCrowded(ChunkPlan chunk) => chunk.Has<Crops>() || chunk.Has<Giver>();
+    static bool IsCrowded(ChunkPlan chunk) => chunk.Has<Crops>() || chunk.Has<Giver>() || chunk.Has<Ornament>();
 
     static float Swerve(int seed, int axis) => Sway * (2 * Noise.Hash(seed, axis) - 1);
 }

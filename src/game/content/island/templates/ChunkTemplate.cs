@@ -7,6 +7,9 @@ static class ChunkTemplate
     const float GroundThickness = 2;
     const float PriceTagScale = 1.6f;
 
+    /// <summary>Keeps animals from under a tree's crown and from behind it, where they could not be seen.</summary>
+    const float PreyBerth = 0.8f;
+
     public static LevelChunk Build(ChunkPlan plan)
     {
         var root = new SceneObject($"Chunk {plan.Name}") { Layer = Layers.Chunk };
@@ -88,7 +91,7 @@ static class ChunkTemplate
         foreach (PlacedProp prop in props.Where(prop => prop.Girth > 0))
         {
             if (Dresser.IsAwash(prop)) land.AddAt(Land.Shoal(prop.Girth), prop.Place.AtHeight(0));
-            else land.AddBlock(prop.Place, prop.Girth);
+            else land.AddBlock(prop.Place, prop.Girth, plan.Has<Prey>() && prop.Prop.Height > 0 ? PreyBerth : 0);
         }
 
         if (Dresser.HasBeach(plan)) land.AddAt(Land.Beach(radius: 10), Vector3.Back * Land.HalfChunk);

@@ -5,7 +5,10 @@ namespace TuvIsland.Content;
 /// <summary>The market stall and the trophy stand.</summary>
 static class TradeTemplates
 {
-    const float TagScale = 0.95f;
+    const float TagScale = 0.88f;
+
+    /// <summary>Above the wares, where a tag does not cover the leader on the mat.</summary>
+    const float TagHeight = 3.7f;
 
     static readonly Vector2 MatSize = new(5.8f, 2.4f);
 
@@ -30,7 +33,7 @@ static class TradeTemplates
         {
             Vector3 front = Parts.FacingCamera * Meshes.StallFront + Vector3.Right * x;
             shop._slots.Add(AddSlot(stall, item, front + Vector3.Up));
-            shop._slotValueTexts.Add(WorldWidgets.PriceTag(stall, front + 0.3f * Vector3.Back, TagScale));
+            shop._slotValueTexts.Add(WorldWidgets.PriceTag(stall, new Vector3(x, TagHeight, -0.9f), TagScale));
         }
 
         return stall;
@@ -43,7 +46,7 @@ static class TradeTemplates
         foreach ((InventoryItemData item, float x) in Wares)
         {
             InventoryDisplaySlot slot = AddSlot(stand, item, Parts.FacingCamera * Meshes.PedestalTop + Vector3.Right * x);
-            slot._textCount = WorldWidgets.Tag(stand, new Vector3(x, 0.5f, -1.6f));
+            slot._textCount = WorldWidgets.Tag(stand, new Vector3(x, TagHeight, -0.1f));
             slot.SceneObject.Add<ShownStock>();
             area._slots.Add(slot);
         }
