@@ -5,22 +5,22 @@ namespace TuvIsland.Content;
 /// <summary>The templates of the bursts in which rewards are paid.</summary>
 public static class Bursts
 {
-    const float AmountHeight = 5.5f;
-
     public static CoinExplosion Coins()
     {
         var burst = new SceneObject("CoinExplosion");
-        SceneObject face = WorldWidgets.Mount(burst, "Amount", Vector3.Up * AmountHeight).Face;
-        SceneObject amount = face.AddArea("Row", InRow(44)).AsRow(spacing: 2);
-        amount.Add(new RisingLabel { Group = face.Add<CanvasGroup>() });
-        amount.AddCaption("Plus", InRow(44), 44, "+").Color = Boxes.Gold.Top;
+
+        // The amount is on the screen, where the coins' icons cannot bury it.
+        SceneObject overlay = burst.AddArea("Overlay", new RectTransform());
+        overlay.Add(new Canvas { SortingOrder = SortingOrders.FlyingLabels });
+        SceneObject amount = overlay.AddArea("Amount", InRow(44)).AsRow(spacing: 2);
+        amount.Add(new RisingLabel { Place = burst.Transform, Group = amount.Add<CanvasGroup>() });
+        amount.AddCaption("Plus", InRow(44), 44, "+");
         Label total = amount.AddCaption("Total", InRow(44), 44);
-        total.Color = Boxes.Gold.Top;
 
         return burst.Add(new CoinExplosion
         {
             _coinPrefab = Piece("Coin", Meshes.Coin, size: 1.15f), _coinSprite = Icons.Coin, _coinAmountText = total,
-            _distance = 2.4f, _jumpPower = 2.8f, _duration = 1.5f,
+            _distance = 1.8f, _jumpPower = 2.8f, _duration = 1.5f,
         });
     }
 

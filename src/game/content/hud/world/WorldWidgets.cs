@@ -45,7 +45,7 @@ public static partial class WorldWidgets
     }
 
     /// <summary>Adds an empty canvas that faces the camera.</summary>
-    internal static (SceneObject Face, Billboard Billboard) Mount(SceneObject parent, string name, Vector3 position, float scale = 1)
+    static (SceneObject Face, Billboard Billboard) Mount(SceneObject parent, string name, Vector3 position, float scale = 1)
     {
         var mount = new SceneObject(name) { Transform = { LocalPosition = position } };
         SceneObject face = mount.AddArea("Face", new RectTransform { SizeDelta = Vector2.Zero, LocalScale = Vector3.Zero });
