@@ -9,7 +9,8 @@ public static class Icons
     static readonly SpriteBaker FullFigure = Front with { Pitch = 30, InkWidth = 0.034f };
     static readonly Dictionary<Color, Sprite> RivalPortraits = [], RivalTuvs = [];
 
-    public static Sprite Coin => field ??= (Front with { Yaw = 14, Pitch = 8 }).Bake(Meshes.Coin);
+    public static Sprite Coin =>
+        field ??= (Front with { Yaw = 14, Pitch = 8 }).Bake("Coin", mesh => TreasureShapes.Coin(mesh, segments: 36));
 
     public static Sprite Orb => field ??= Front.Bake("Orb", mesh => TreasureShapes.Orb(mesh, segments: 28));
 
@@ -60,8 +61,9 @@ public static class Icons
 
     public static Sprite Angry => field ??= Front.Bake("Angry face", EmojiShapes.Angry);
 
+    /// <summary>From the hat down to the hips, for a frame that cuts it off below the shoulders.</summary>
     public static Sprite RivalLeaderOf(Color team) =>
-        RivalPortraits.GetValueOrDefault(team) ?? (RivalPortraits[team] = Head(Models.RivalLeader, team));
+        RivalPortraits.GetValueOrDefault(team) ?? (RivalPortraits[team] = Bust(Models.RivalLeader, team));
 
     public static Sprite RivalTuvOf(Color team) =>
         RivalTuvs.GetValueOrDefault(team) ?? (RivalTuvs[team] = Follower(team, Ornaments.FlowerMesh));
@@ -75,4 +77,7 @@ public static class Icons
         });
 
     static Sprite Head(Model model, Color tint) => (Portrait with { Tint = tint }).Bake(model, Rig.Head, Rig.Hat, Rig.Eyes);
+
+    static Sprite Bust(Model model, Color tint) => (Portrait with { Tint = tint, Size = 256, InkWidth = 0.018f })
+        .Bake(model, Rig.Head, Rig.Hat, Rig.Eyes, Rig.Body, Rig.LeftArm, Rig.RightArm);
 }

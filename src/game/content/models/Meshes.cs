@@ -37,7 +37,7 @@ public static class Meshes
     public static Mesh Horn => field ??= MeshBuilder.Make("Horn", ItemShapes.Horn);
 
     /// <summary>Upright about its centre, 1 across.</summary>
-    public static Mesh Coin => field ??= MeshBuilder.Make("Coin", TreasureShapes.Coin);
+    public static Mesh Coin => field ??= MeshBuilder.Make("Coin", mesh => TreasureShapes.Coin(mesh, segments: 14));
 
     /// <summary>About its centre, 0.7 across.</summary>
     public static Mesh Orb => field ??= MeshBuilder.Make("Orb", mesh => TreasureShapes.Orb(mesh, segments: 10));

@@ -15,6 +15,9 @@ static class Elements
     public static RectTransform Square(float side, float x = 0, float y = 0, Alignment anchor = Alignment.Center) =>
         At(x, y, side, side, anchor);
 
+    /// <summary>The place of something whose width a row decides.</summary>
+    public static RectTransform InRow(float height) => At(0, 0, 0, height);
+
     public static RectTransform Filling(float margin = 0) => RectTransform.Stretched(margin);
 
     extension(SceneObject parent)
@@ -27,12 +30,9 @@ static class Elements
         public Image AddIcon(Sprite? sprite, RectTransform place, string name = "Icon") =>
             parent.AddArea(name, place).Add(new Image { Sprite = sprite, IsPointerTarget = false });
 
-        /// <summary>A text in ink, for cream. With a width it shrinks to fit; with none, a row gives it the room it needs.</summary>
-        public Label AddText(string name, RectTransform place, float size, string text = "") =>
-            parent.AddArea(name, place).Add(new Label
-            {
-                Text = text, Size = size, Color = Palette.Ink, ShrinksToFit = place.SizeDelta.X != 0 || place.AnchorMax.X > place.AnchorMin.X,
-            });
+        /// <summary>A text in ink, for cream. It shrinks to fit its width, or with none takes the room it needs.</summary>
+        public Label AddText(string name, RectTransform place, float size, string text = "") => parent.AddArea(name, place)
+            .Add(new Label { Text = text, Size = size, Color = Palette.Ink, ShrinksToFit = place.SizeDelta.X > 0 });
 
         /// <summary>A white text with an outline, for any other ground.</summary>
         public Label AddCaption(string name, RectTransform place, float size, string text = "")
@@ -52,8 +52,7 @@ static class Elements
         /// <summary>A groove with a fill, which is returned: its scale along x is how full the bar is.</summary>
         public RectTransform AddBar(string name, RectTransform place, BoxStyle track, BoxStyle fill)
         {
-            RectTransform inside = Filling(track.BorderWidth);
-            inside.Pivot = new Vector2(0, 0.5f);
+            var inside = new RectTransform { Pivot = Alignment.Left.Fraction };
             inside.Stretch(track.BorderWidth);
             parent.AddBox(name, place, track).SceneObject.AddBox("Fill", inside, fill);
             return inside;
@@ -67,7 +66,4 @@ static class Elements
             return face.SceneObject.Add<Button>();
         }
     }
-
-    /// <summary>A text's place in a row.</summary>
-    public static RectTransform InRow(float height) => At(0, 0, 0, height);
 }

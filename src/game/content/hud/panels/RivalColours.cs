@@ -23,7 +23,7 @@ public sealed class RivalColours : Component
         Ribbon.Box = Boxes.Candy(team);
         Frame.Box = Boxes.Card with { Top = Paled(0.72f), Bottom = Paled(0.35f), LipColor = Paled(0.1f), Radius = 24 };
         (Portrait.Sprite, Follower.Sprite) = (Icons.RivalLeaderOf(team), Icons.RivalTuvOf(team));
-        foreach (Label text in Texts) text.Color = Color.Lerp(team, Palette.Ink, 0.4f);
+        foreach (Label text in Texts) text.Color = Color.Lerp(team, Palette.Ink, 0.5f);
 
         Color Paled(float share) => Color.Lerp(team, Color.White, share);
     }

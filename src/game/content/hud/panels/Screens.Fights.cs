@@ -11,7 +11,9 @@ public static partial class Screens
         (SceneObject card, Image ribbon) = TitledCard(panel, "Challenge!", Boxes.Candy(Palette.Rival));
 
         Image frame = card.AddBox("Frame", Square(114, 77, 0, Left), Boxes.Card);
-        Image portrait = frame.SceneObject.AddIcon(null, Square(104, y: 2), "Portrait");
+        SceneObject opening = frame.SceneObject.AddArea("Opening", At(0, 2, 108, 104));
+        opening.Add<Mask>();
+        Image portrait = opening.AddIcon(null, Square(132, y: -16), "Portrait");
         card.AddText("ChallengerNameText", At(292, 37, 284, 32, Left), 32).Alignment = Left;
 
         SceneObject crowd = LeftRow(card, "Crowd", 146, 2, spacing: 0);

@@ -12,7 +12,7 @@ static class TreasureShapes
     static readonly Color GemDark = Hex(0xD8289C), GemMiddle = Hex(0xFF58B8), GemLight = Hex(0xFFB0E0);
     static readonly Paint Gold = Paint.Gradient(Hex(0xF5A31A), Hex(0xFFD740), -0.7f, 0.5f);
 
-    public static void Coin(MeshBuilder mesh)
+    public static void Coin(MeshBuilder mesh, int segments)
     {
         using Scope style = mesh.Styled(gloss: 1, unlit: 0.5f, facet: 0.8f);
         (float, float)[] profile =
@@ -21,7 +21,7 @@ static class TreasureShapes
             (0.5f, 0.07f), (0.38f, 0.1f), (0.33f, 0.06f), (0, 0.06f),
         ];
         Paint rimmed = Paint.Bands(Palette.Coin, GoldDark, GoldLight, GoldEdge, GoldLight, GoldDark, Palette.Coin);
-        using (mesh.At(default, new(90, 0, 0))) mesh.Lathe(profile, rimmed, segments: 14);
+        using (mesh.At(default, new(90, 0, 0))) mesh.Lathe(profile, rimmed, segments);
         using (mesh.Styled(outline: 0)) mesh.Ellipsoid(default, new(0.18f, 0.24f, 0.18f), Glint, new(0, 45, 0), 4, 2);
     }
 
