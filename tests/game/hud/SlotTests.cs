@@ -47,10 +47,10 @@ public sealed class SlotTests
         Vector3 home = picture.Position;
         game.Host.Press(Middle(slot));
         game.Host.MoveTo(to);
-        Assert.True(Vector2.Distance(to, picture.Position.XY) < 1);
+        Near.Equal(to, picture.Position.XY, tolerance: 1);
 
         game.Host.Release();
         game.Host.Run(0.4);
-        Assert.True(Vector3.Distance(home, picture.Position) < 0.01f);
+        Near.Equal(home, picture.Position, tolerance: 0.01f);
     }
 }

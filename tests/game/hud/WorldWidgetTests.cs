@@ -8,6 +8,7 @@ public sealed class WorldWidgetTests
     public void A_health_bar_keeps_its_shape_on_the_screen_while_its_animal_turns_and_squashes() => Fresh.Run(host =>
     {
         var camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 25 });
+        camera.SceneObject.Tag = Camera.MainTag;
         camera.Transform.Rotation = Quaternion.Euler(50, 0, 0);
         camera.Transform.Position = 3 * Vector3.Up - 63 * camera.Transform.Forward;
 
@@ -21,7 +22,7 @@ public sealed class WorldWidgetTests
         var corners = new Vector3[4];
         ((RectTransform)bar._layoutPanel.Parent!).GetWorldCorners(corners);
         Vector2[] pixels = [.. corners.Select(corner => CanvasSpace.WorldToScreen(camera, corner))];
-        Assert.True(Vector2.Distance(new Vector2(0, 16), pixels[1] - pixels[0]) < 0.5f);
-        Assert.True(Vector2.Distance(new Vector2(76, 0), pixels[3] - pixels[0]) < 0.5f);
+        Near.Equal(new Vector2(0, 16), pixels[1] - pixels[0], tolerance: 0.5f);
+        Near.Equal(new Vector2(76, 0), pixels[3] - pixels[0], tolerance: 0.5f);
     });
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using TuvIsland.Content;
+using VelmorEngine;
 
 namespace TuvIsland.Tests;
 

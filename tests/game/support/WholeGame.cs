@@ -1,5 +1,6 @@
 using Inventory;
 using TuvIsland.Content;
+using VelmorEngine;
 
 namespace TuvIsland.Tests;
 
