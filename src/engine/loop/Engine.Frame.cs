@@ -26,6 +26,9 @@ public enum FramePhase
     DrawWorld,
     DrawInterface,
 
+    /// <summary>The world has been drawn or left out; what is asked for from here on belongs to the next picture.</summary>
+    AfterDrawing,
+
     /// <summary>After <c>OnOverlayGui</c>.</summary>
     DrawOverlay,
 
@@ -73,6 +76,7 @@ public sealed partial class Engine
         Run(FramePhase.Prepare);
         if (draws) Run(FramePhase.DrawWorld);
         if (draws) Run(FramePhase.DrawInterface);
+        Run(FramePhase.AfterDrawing);
         Objects.Run(Call.OnOverlayGui);
         if (draws) Run(FramePhase.DrawOverlay);
         Run(FramePhase.FrameEnd);

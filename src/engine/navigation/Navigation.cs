@@ -15,16 +15,22 @@ public static class Navigation
     public static bool TrySample(Vector3 point, float radius, out Vector3 nearest) =>
         Engine.Service<NavigationWorld>().Area.TrySample(point, radius, out nearest);
 
-    /// <summary>Fills a list with the corners of a walk, in their order. It ends as near to its goal as there is a way.</summary>
-    public static void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    /// <summary>How far a place of the ground plan is from the nearest shore or obstacle, up to 2.</summary>
+    public static float ClearanceAt(Vector2 place) => Engine.Service<NavigationWorld>().Area.ClearanceAt(place);
+
+    /// <summary>
+    /// Fills a list with the corners of a walk, in their order. It ends as near to its goal as there is a way, and crosses
+    /// shunned places only where the way round is long.
+    /// </summary>
+    public static void FindPath(Vector3 from, Vector3 to, List<Vector3> corners, Predicate<Vector2>? shuns = null)
     {
         var world = Engine.Service<NavigationWorld>();
         WalkableArea area = world.Area;
         corners.Clear();
         if (!area.TrySnap(from.XZ, SnapRange, out Vector2 start) || !area.TrySnap(to.XZ, SnapRange, out Vector2 end)) return;
 
-        List<Corner> path = [new Corner(end)];
-        if (!area.IsClear(start, end)) world.Finder.Find(start, end, path);
+        List<Corner> path = [];
+        world.Finder.Find(start, end, path, shuns);
         for (int i = path.Count - 1; i >= 0; i--) corners.Add(path[i].Place.AtHeight(area.HeightAt(path[i].Place)));
     }
 }

@@ -11,9 +11,13 @@ sealed class PathFinder(WalkableArea area)
     // Overrating the rest of the way a little keeps the search from fanning out over equally good paths.
     const float Greed = 1.1f;
 
+    /// <summary>How many steps of detour it is worth to keep off one shunned node.</summary>
+    const float Reluctance = 12;
+
     readonly PriorityQueue<int, float> _frontier = new(4096);
     readonly List<Corner> _steps = new(1024);
     Visit[] _visits = [];
+    Predicate<Vector2>? _shuns;
     int _goalColumn, _goalRow;
 
     public int Searches { get; private set; }
@@ -24,8 +28,9 @@ sealed class PathFinder(WalkableArea area)
     /// <summary>
     /// Fills a path with its corners, the last one first. It ends as near to the destination as there is a way.
     /// </summary>
-    public void Find(Vector2 from, Vector2 to, List<Corner> path)
+    public void Find(Vector2 from, Vector2 to, List<Corner> path, Predicate<Vector2>? shuns = null)
     {
+        _shuns = shuns;
         path.Clear();
         int start = area.NearestNode(from), goal = area.NearestNode(to);
         if (start < 0) return;
@@ -39,12 +44,23 @@ sealed class PathFinder(WalkableArea area)
 
         for (int i = _steps.Count - 1; i >= 0; i--)
         {
-            if (i > 0 && !_steps[i].IsOverLink && !_steps[i - 1].IsOverLink && area.IsClear(from, _steps[i - 1].Place)) continue;
+            if (i > 0 && !_steps[i].IsOverLink && !_steps[i - 1].IsOverLink && IsPlain(from, _steps[i - 1].Place)) continue;
             path.Add(_steps[i]);
             from = _steps[i].Place;
         }
 
         path.Reverse();
+    }
+
+    bool IsPlain(Vector2 from, Vector2 to)
+    {
+        int probes = _shuns is null ? 0 : Maths.CeilToInt(Vector2.Distance(from, to) / WalkableArea.Spacing);
+        for (int i = 1; i < probes; i++)
+        {
+            if (_shuns!(Vector2.Lerp(from, to, (float)i / probes))) return false;
+        }
+
+        return area.IsClear(from, to);
     }
 
     void Search(int start, int goal)
@@ -60,7 +76,7 @@ sealed class PathFinder(WalkableArea area)
             if (_visits[node].IsDone) continue;
             _visits[node].IsDone = true;
             Effort++;
-            Expand(node, _visits[node].Cost);
+            Expand(node, _visits[node].Cost + (_shuns?.Invoke(area.PlaceOf(node)) == true ? Reluctance : 0));
         }
     }
 

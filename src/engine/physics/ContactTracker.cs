@@ -38,7 +38,7 @@ sealed class ContactTracker(LayerMatrix layers)
         if (!a.VolumeBounds.Expanded(reach).Overlaps(b.VolumeBounds)) return false;
 
         bool canMeet = a.Carrier != b.Carrier || (a.Carrier is null && !areSolid);
-        return canMeet && a.Volume.GapTo(b.Volume, out _) <= reach;
+        return canMeet && a.Volume.IsWithin(reach, b.Volume);
     }
 
     void FindNew(List<Collider> colliders)

@@ -23,10 +23,7 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfC
     /// </summary>
     public float GapTo(in Volume other, out Vector3 away)
     {
-        // Between the bare cores the search ends exactly, where on round surfaces it only comes close.
-        Volume mine = this with { Rounding = 0 }, theirs = other with { Rounding = 0 };
-        if (NarrowPhase.Distance(mine, theirs, Rotation, other.Rotation, Center, other.Center,
-            out _, out _, out JVector normal, out float distance) && distance > 1e-3f)
+        if (GapBetweenCores(other, out JVector normal) is { } distance)
         {
             away = -(Vector3)normal;
             return distance - Rounding - other.Rounding;
@@ -37,6 +34,9 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfC
         away = isKnown ? -(Vector3)normal : Vector3.Up;
         return isKnown ? -depth : -Rounding - other.Rounding;
     }
+
+    /// <summary>Whether the gap is at most a reach. It spares the costly search for the depth of an overlap.</summary>
+    public bool IsWithin(float reach, in Volume other) => (GapBetweenCores(other, out _) ?? 0) - Rounding - other.Rounding <= reach;
 
     /// <summary>Whether a ray enters the volume. One that starts inside does not.</summary>
     public bool IsEnteredBy(Ray ray, out float distance, out Vector3 normal)
@@ -59,4 +59,13 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfC
     }
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    /// <summary>Between the bare cores the search ends exactly, where on round surfaces it only comes close.</summary>
+    /// <returns>Null when the cores touch.</returns>
+    float? GapBetweenCores(in Volume other, out JVector normal)
+    {
+        bool areApart = NarrowPhase.Distance(this with { Rounding = 0 }, other with { Rounding = 0 },
+            Rotation, other.Rotation, Center, other.Center, out _, out _, out normal, out float distance);
+        return areApart && distance > 1e-3f ? distance : null;
+    }
 }

@@ -14,7 +14,7 @@ public sealed class LooseGeometry
     readonly List<LooseLine> _lines = [];
     readonly List<LooseTriangle> _triangles = [];
 
-    public LooseGeometry() => Engine.Current.Schedule(FramePhase.DrawInterface, ForgetWhatWasDrawn);
+    public LooseGeometry() => Engine.Current.Schedule(FramePhase.AfterDrawing, ForgetWhatWasDrawn);
 
     public ReadOnlySpan<LooseLine> Lines => CollectionsMarshal.AsSpan(_lines);
 

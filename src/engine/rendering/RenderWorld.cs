@@ -14,9 +14,7 @@ public sealed class RenderWorld
     public RenderWorld()
     {
         Engine.Current.Schedule(FramePhase.Prepare, () => View = Camera.Main is { IsRunning: true } camera ? new(camera) : null);
-
-        // What is asked for after the world has been drawn belongs to the next picture.
-        Engine.Current.Schedule(FramePhase.DrawInterface, _oneFrameMeshes.Clear);
+        Engine.Current.Schedule(FramePhase.AfterDrawing, _oneFrameMeshes.Clear);
     }
 
     /// <summary>Raised before each picture that is really drawn: the place for work that only the eye needs.</summary>

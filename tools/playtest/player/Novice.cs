@@ -75,6 +75,6 @@ sealed class Novice
     {
         _marker = marker;
         _player.Wait(ReactionTime);
-        _player.Milestone($"led to {_steps[marker]}");
+        _player.Milestone($"led to {_steps[marker]} with {Island.Money} coins and {Island.BagValue} in goods");
     }
 }

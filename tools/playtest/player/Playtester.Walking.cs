@@ -1,9 +1,12 @@
+using TuvIsland.Content;
+
 namespace Playtest;
 
 sealed partial class Playtester
 {
     const float CornerReach = 0.9f;
-    const double ReplanTime = 0.5;
+    const float Elbowroom = Actors.LeaderRadius + 0.1f;
+    const double ReplanTime = 1;
     const double LongestWalk = 90;
 
     readonly List<Vector3> _way = [];
@@ -24,7 +27,7 @@ sealed partial class Playtester
     {
         if (game.Seconds - _plannedAt > ReplanTime || Vector3.Distance(goal, _plannedGoal) > 1)
         {
-            Navigation.FindPath(Island.Leader, goal, _way);
+            PlanWayTo(goal);
             (_plannedGoal, _plannedAt) = (goal, game.Seconds);
         }
 
@@ -38,5 +41,18 @@ sealed partial class Playtester
         bool isWalking = Input.IsPointerDown;
         if (Island.DistanceTo(place) > (isWalking ? distance : 1.6f * distance)) HeadFor(place);
         else _finger.Lift();
+    }
+
+    /// <summary>Keeps out of gaps that only a follower fits through, and off the mats of counters that it is not bound for.</summary>
+    void PlanWayTo(Vector3 goal)
+    {
+        Rect[] mats =
+        [
+            .. Find.All<TradeZone>().Select(zone => zone.Require<Collider>().Bounds)
+                .Select(bounds => Rect.FromCorners(bounds.Min.XZ, bounds.Max.XZ).Expanded(2 * Elbowroom))
+                .Where(mat => !mat.Contains(goal.XZ)),
+        ];
+        Navigation.FindPath(Island.Leader, goal, _way, place =>
+            Navigation.ClearanceAt(place) < Elbowroom || Array.Exists(mats, mat => mat.Contains(place)));
     }
 }

@@ -26,7 +26,7 @@ sealed class Rivals : Scenario
         foreach (PVPTeamSpawner spawner in Island.Everywhere<PVPTeamSpawner>().OrderBy(Prices.CostOfWayTo).Take(2).ToArray())
             player.BuyWayTo(spawner);
 
-        MeetRival(player, isStrong: false);
+        MeetRival(player, isStrong: true);
         player.Decline();
         GoOnPlaying(player, books, "after declining");
 
@@ -42,7 +42,7 @@ sealed class Rivals : Scenario
         Expect.That(player.Fight(), "a crowd twice as strong wins again");
         GoOnPlaying(player, books, "after the second win");
 
-        player.WaitUntil(() => Island.Rival is not null, "another rival arrives", LongestWaitForRival);
+        AwaitRival(player, isStrong: true);
     }
 
     /// <summary>Ends at the challenge panel, with a crowd at least twice or at most half as strong as the rival's.</summary>
@@ -54,7 +54,7 @@ sealed class Rivals : Scenario
         for (int attempt = 0; ; attempt++)
         {
             Expect.That(attempt < 5, "the player meets a rival with the crowd that it wants");
-            player.Keep(() => GetReady(player, isStrong), () => Island.Rival is not null, "a rival arrives", LongestWaitForRival);
+            AwaitRival(player, isStrong);
             player.Keep(Approach, () => Hud.Shows("PVPChallenge"), "the rival challenges", LongestWaitForRival);
             player.Wait(1.5);
             if (IsReady() && Island.Crowd > 0) break;
@@ -75,6 +75,9 @@ sealed class Rivals : Scenario
             else GetReady(player, isStrong);
         }
     }
+
+    static void AwaitRival(Playtester player, bool isStrong) =>
+        player.Keep(() => GetReady(player, isStrong), () => Island.Rival is not null, "a rival arrives", LongestWaitForRival);
 
     /// <summary>Fills the crowd, or spends it on animals.</summary>
     static void GetReady(Playtester player, bool isStrong)

@@ -29,7 +29,9 @@ static class TutorialTemplate
             _startCropPatch = Patch("StartCropPatch", IslandMap.Named("patch")),
             _cropPatch = Patch("TutorialCropPatch", road[2]),
             _homeCropPatch = Patch("HomeCropPatch", IslandMap.Named("posies")),
-            _shop = AddMarker(root, "Shop marker", market.Center + market.All<Stall>().Single().Place + Counter.Mat, lift: 0.4f),
+
+            // It goes out 10 units from the leader, so it hangs over the roof: the mat is nearer than that to the entrance.
+            _shop = AddMarker(root, "Shop marker", market.Center + market.All<Stall>().Single().Place, lift: 3),
             _levelUpSnakeArrow = AddMarker(root, "Snake marker", Vector2.Zero, lift: -1),
         });
         return root;
