@@ -35,10 +35,6 @@ sealed class Novice
     /// <summary>What the tutorial is pointing at.</summary>
     public string? Step => ShownMarker is { } marker ? _steps[marker] : null;
 
-    /// <summary>Whether the tutorial asks for a chunk, and the money for it is neither there nor on its way.</summary>
-    public bool IsBroke => ShownMarker is { } marker && LevelController.GetChunkAt(marker.Transform.Position) is { _pIsUnLocked: false }
-        && Island.Money < 1 && Find.First<RewardBurst>() is null;
-
     SceneObject? ShownMarker => _steps.Keys.FirstOrDefault(marker => marker.IsActive);
 
     public void LearnToMove()
@@ -75,6 +71,6 @@ sealed class Novice
     {
         _marker = marker;
         _player.Wait(ReactionTime);
-        _player.Milestone($"led to {_steps[marker]} with {Island.Money} coins and {Island.BagValue} in goods");
+        _player.Milestone($"led to {_steps[marker]}");
     }
 }

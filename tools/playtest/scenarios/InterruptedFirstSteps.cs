@@ -17,26 +17,10 @@ sealed class InterruptedFirstSteps : Scenario
 
         var novice = new Novice(player);
         novice.LearnToMove();
-        player.Keep(Follow, () => FirstSteps.IsComplete || IsStepNew(), "the tutorial gets farther than before", FirstSteps.TimeAllowed);
+        player.Keep(novice.FollowSigns, () => FirstSteps.IsComplete || IsStepNew(), "the tutorial gets farther than before", FirstSteps.TimeAllowed);
         player.Milestone($"quitting at {novice.Step ?? "the end"}");
         player.PlanToComeBack();
 
         bool IsStepNew() => novice.Step is { } step && player.Notes.TryAdd(step, player.Game.Seconds);
-
-        void Follow()
-        {
-            if (novice.IsBroke) EarnAsTaught(player);
-            else novice.FollowSigns();
-        }
-    }
-
-    /// <summary>Eggs on the ground and coins in the air are lost at a quit, and no sign leads to new ones.</summary>
-    static void EarnAsTaught(Playtester player)
-    {
-        player.Report($"had to earn money unled at {Game.Format(player.Game.Seconds)}");
-        player.KillAnAnimal();
-        player.CollectDrops();
-        if (Find.First<SimpleShop>() is { } shop) player.SellAt(shop);
-        player.AwaitPayouts();
     }
 }

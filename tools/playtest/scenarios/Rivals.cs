@@ -7,9 +7,12 @@ sealed class Rivals : Scenario
 {
     const double MoneyForLand = 5000;
     const int StrongLevel = 8;
+    const float HomeRange = 12;
     const double LongestWaitForRival = 150;
 
     public override string Name => "rivals";
+
+    static Vector3 Home => LevelController._pInstance!._pPlayerStart!.Position;
 
     public override void Prepare(PreparedSave save)
     {
@@ -58,6 +61,7 @@ sealed class Rivals : Scenario
             player.Keep(Approach, () => Hud.Shows("PVPChallenge"), "the rival challenges", LongestWaitForRival);
             player.Wait(1.5);
             if (IsReady() && Island.Crowd > 0) break;
+            player.Game.Say($"declines with strength {Island.CrowdStrength} against {Island.RivalStrength}");
             player.Decline();
         }
 
@@ -70,9 +74,13 @@ sealed class Rivals : Scenario
 
         void Approach()
         {
-            if (Island.Crowd == 0) player.PickNearestCrop();
-            else if (IsReady()) player.ApproachRival();
-            else GetReady(player, isStrong);
+            // Away from home, snakes would be the end of a lone follower.
+            bool isAtHome = Island.DistanceTo(Home) < HomeRange;
+            if (Island.Crowd > 0 && !IsReady()) GetReady(player, isStrong);
+            else if (!isStrong && !isAtHome) player.HeadFor(Home);
+            else if (Island.Crowd == 0) player.PickNearestCrop();
+            else if (isStrong || Vector3.Distance(Island.Rival!.Transform.Position, Home) < HomeRange) player.ApproachRival();
+            else player.StayNear(Home, 1);
         }
     }
 
@@ -85,7 +93,7 @@ sealed class Rivals : Scenario
         if (isStrong && Island.Crowd < Island.CrowdCap) player.PickNearestCrop();
         else if (!isStrong && Island.Crowd > 0 && Island.Prey.Nearest() is { } animal)
             player.StayNear(animal.Transform.Position, Playtester.HuntingDistance);
-        else player.StayNear(LevelController._pInstance!._pPlayerStart!.Position, 1);
+        else player.StayNear(Home, 1);
     }
 
     static void GoOnPlaying(Playtester player, Books books, string when)
