@@ -8,18 +8,19 @@ static unsafe partial class X11
     const string Xlib = "libX11.so.6";
     const string OpenGL = "libGL.so.1";
 
+    // Never closed: a bare X server resets when its last client leaves, and a window that opens meanwhile can hang.
+    static nint _probe;
+
     /// <summary>Why no OpenGL window can be opened, or null when one can.</summary>
     public static string? FindWhatIsMissing()
     {
         if (Array.Find([Xlib, OpenGL], library => !NativeLibrary.TryLoad(library, out _)) is { } absent)
             return $"the library {absent} is not installed";
 
-        nint display = XOpenDisplay(0);
-        if (display == 0) return "there is no display";
+        if (_probe == 0) _probe = XOpenDisplay(0);
+        if (_probe == 0) return "there is no display";
 
-        bool hasOpenGL = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
-        XCloseDisplay(display);
-        return hasOpenGL ? null : "the display has no OpenGL";
+        return XQueryExtension(_probe, "GLX", out _, out _, out _) != 0 ? null : "the display has no OpenGL";
     }
 
     /// <summary>The connection that the open window uses.</summary>
@@ -33,9 +34,6 @@ static unsafe partial class X11
 
     [LibraryImport(Xlib)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Xlib)]
-    private static partial void XCloseDisplay(nint display);
 
     [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
