@@ -20,7 +20,7 @@ public static class DebugTools
 
         // An inactive object gets no call in which it could ask to be kept.
         var frameRate = new SceneObject("FrameRate") { IsActive = false };
-        frameRate.Add(new DebugFPSDisplay { _onGuiTextPos = Alignment.Bottom });
+        frameRate.Add(new DebugFPSDisplay { _onGuiFontSize = 28 });
         frameRate.KeepAcrossLoads();
 
         // The hierarchy page leaves the object out: switched off, it would take the menu with it for good.

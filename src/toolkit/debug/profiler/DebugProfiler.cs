@@ -23,7 +23,7 @@ public partial class DebugProfiler(int maxSections)
     static GuiStyle _defaultGuiStyle => field ??= new GuiStyle
     {
         Font = Font.Monospaced, FontSize = (int)MathHelper.Lerp(0f, 0, 1000, 20, Display.Height), ReadsTags = false,
-        Background = new BoxStyle(Color.White), Padding = new Padding(4),
+        Background = new BoxStyle(Color.White), Padding = new Padding(4), OutlineColor = Color.Black,
     };
 
     public void Reset()
