@@ -120,6 +120,15 @@ public partial class TuvMenSpawner : Component
         CoolDownOrders();
     }
 
+    /// <summary>The followers leave with their level, and the next level must not find itself in their fight.</summary>
+    protected override void OnRemove()
+    {
+        if (_instance != this || App.IsQuitting) return;
+        BUSY_SPAWNING = ANIMAL_ATTACK = ATTACK_IN_PROGRESS = false;
+        PVP_GROUP_SPAWNED = PVP_LEADER_SPAWNED = PVP_CHALLENGE = PVP_FORMATION = PVP_ATTACK = false;
+        while (CurrencyController._pCurrentTuvmin > 0) CurrencyController.RemoveTuvMin();
+    }
+
     /// <summary>Tells every follower of a side that still exists.</summary>
     static void Tell(List<TuvMinAI> side, Action<TuvMinAI> order)
     {

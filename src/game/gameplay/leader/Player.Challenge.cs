@@ -111,6 +111,17 @@ public partial class Player
         if (TuvMenSpawner.PVP_ATTACK && FakePVPLeaderAI.GetTransform() is { } rival) Transform.TurnTowards(rival.Position);
     }
 
+    /// <summary>The panels outlive the level, and nobody else would close them.</summary>
+    void WithdrawPVPPanels()
+    {
+        ScreenLayerPlayerControl.EnableMovement(true);
+        if (ScreenLayerDynamicGroups._pInstance.OrNull() is not { } panels) return;
+
+        panels.Unbind("AcceptChallengeButton", AcceptPVPChallenge);
+        panels.Unbind("DeclineChallengeButton", DeclinePVPChallenge);
+        foreach (string panel in (string[])["PVPChallenge", "PVPWin", "PVPLose"]) panels.HideElement(panel);
+    }
+
     void PopulateAiGroupData()
     {
         if (_orderedAiGroupData.Count > 0) return;

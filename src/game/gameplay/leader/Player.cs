@@ -117,6 +117,8 @@ public partial class Player : Component
 
     protected override void OnRemove()
     {
-        if (_instance == this) _instance = null!;
+        if (_instance != this) return;
+        _instance = null!;
+        if (!App.IsQuitting) WithdrawPVPPanels();
     }
 }

@@ -9,16 +9,14 @@ public partial class QuestGiver
     const int REVEAL_MILLISECONDS = 1000;
     const float GROW_TIME = 0.3f;
 
+    bool _isCelebrating;
+
     /// <summary>Ends the celebration.</summary>
     public void ReturnToMap()
     {
         GameSound.Play("Press");
-        _pEffects.SetCelebrationParticles(false);
-        _pPanels.Unbind("ConfirmButton", ReturnToMap);
-        _pPanels.HideElement("QuestCompletePanel");
-        _pPanels.HideElement("ConfirmPanel");
+        EndCelebration();
         CameraManager.SwitchToMapCam(null);
-        SpeechBubble.HideAll(false);
     }
 
     async void QuestCompleteHandler(int index)
@@ -58,10 +56,21 @@ public partial class QuestGiver
 
     void Celebrate()
     {
+        _isCelebrating = true;
         GameSound.Play("QuestComplete", Transform);
         _pEffects.SetCelebrationParticles(true);
         _pPanels.ShowElement("QuestCompletePanel");
         _pPanels.ShowElement("ConfirmPanel");
         _pPanels.Bind("ConfirmButton", ReturnToMap);
+    }
+
+    void EndCelebration()
+    {
+        _isCelebrating = false;
+        _pEffects.SetCelebrationParticles(false);
+        _pPanels.Unbind("ConfirmButton", ReturnToMap);
+        _pPanels.HideElement("QuestCompletePanel");
+        _pPanels.HideElement("ConfirmPanel");
+        SpeechBubble.HideAll(false);
     }
 }

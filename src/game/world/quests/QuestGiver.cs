@@ -61,7 +61,11 @@ public partial class QuestGiver : Component
     {
         _questLine._ponQuestComplete -= QuestCompleteHandler;
         _questLine._ponItemSubmitSuccess -= QuestSubmitSuccessHandler;
-        ScreenLayerDynamicGroups._pInstance?.Unbind("SellButton", Sell);
+        if (App.IsQuitting || !ScreenLayerDynamicGroups._pInstance.Exists()) return;
+
+        // The panels outlive the level, and nobody else would close them.
+        OnInteractExit(SceneObject);
+        if (_isCelebrating) EndCelebration();
     }
 
     protected override void Tick()
