@@ -61,6 +61,7 @@ public partial class AnimalAI
     {
         AnimalAI successor = this.CopyUnplaced();
         successor._spawnDelayTime = RESPAWN_TIME;
+        successor._startSpawnPos = _startSpawnPos;
         successor._hasRespawned = successor._isDead = true;
         successor._navMeshAgent.UpdatesRotation = true;
         successor.HideHealthBar(fraction: 1);

@@ -42,7 +42,8 @@ public partial class AnimalAI : Creature
         if (_isInDeathSequence) return;
 
         _animalIslandLocation = AIIslandLocation.Unknown;
-        (_baseScale, _startSpawnPos) = (Transform.LocalScale, Transform.Position);
+        _baseScale = Transform.LocalScale;
+        if (!_hasRespawned) _startSpawnPos = Transform.Position;
         HideHealthBar(fraction: 1);
         CaptureBody("ANIMAL ", keepsKnownColor: _hasRespawned);
         if (Enum.IsDefined(_animalType)) (_MaxHealth, _XP_Reward, _) = KINDS[(int)_animalType];

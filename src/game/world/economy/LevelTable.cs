@@ -13,11 +13,15 @@ public sealed class LevelTable(LevelTable.Row[] _rows)
 
     public Row this[int level] => _rows.Length == 0 ? default : _rows[level - 1];
 
-    public static LevelTable Read() => new(
-    [
-        .. CSVReader.Read(RESOURCE)
-            .Select(row => new Row(Cell(row, "XP required"), Cell(row, "Money reward"), Cell(row, "Wispkin crowd size"))),
-    ]);
+    public static LevelTable Read()
+    {
+        Row[] rows = [.. CSVReader.Read(RESOURCE).Select(ToRow)];
+        if (rows.Length == 0) Log.Error($"{LOG_TAG}Read: The table has no rows");
+        return new LevelTable(rows);
+    }
+
+    static Row ToRow(Dictionary<string, object> row) =>
+        new(Cell(row, "XP required"), Cell(row, "Money reward"), Cell(row, "Wispkin crowd size"));
 
     static int Cell(Dictionary<string, object> row, string column)
     {

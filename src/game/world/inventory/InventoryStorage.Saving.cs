@@ -22,20 +22,26 @@ public partial class InventoryStorage
     /// <summary>Restores every slot. One with an unknown kind, or with nothing in it, is left empty.</summary>
     public void Load(string prefix)
     {
+        // All is read first, because an owner that saves on every change would write over what is still to come.
+        ItemStack[] stored = [.. Enumerable.Range(0, _storageSize).Select(slot => Read(prefix, slot))];
         for (int slot = 0; slot < _storageSize; slot++)
         {
             RemoveAt(slot);
-            if (!SaveDataFacade.HasKey(KindKey(prefix, slot))) continue;
+            if (stored[slot] is not (not null, > 0)) continue;
 
-            string? id = SaveDataFacade.GetString(KindKey(prefix, slot), "Unknown");
-            Log.Info($"opening...{id}");
-            var item = Resources.Load<InventoryItemData>($"{InventoryItemData.RESOURCE_FOLDER}/{id}");
-            int count = SaveDataFacade.GetInt(CountKey(prefix, slot), 0);
-            if (item is null || count < 1) continue;
-
-            _storageData[slot] = new ItemStack(item, count);
+            _storageData[slot] = stored[slot];
             _ponItemMoved?.Invoke((-1, slot));
         }
+    }
+
+    static ItemStack Read(string prefix, int slot)
+    {
+        if (!SaveDataFacade.HasKey(KindKey(prefix, slot))) return default;
+
+        string id = SaveDataFacade.GetString(KindKey(prefix, slot), "Unknown");
+        Log.Info($"opening...{id}");
+        var item = Resources.Load<InventoryItemData>($"{InventoryItemData.RESOURCE_FOLDER}/{id}");
+        return new ItemStack(item, SaveDataFacade.GetInt(CountKey(prefix, slot), 0));
     }
 
     static string KindKey(string prefix, int slot) => $"{prefix}{slot}";

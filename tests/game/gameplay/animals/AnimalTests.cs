@@ -1,0 +1,99 @@
+using Inventory;
+using static TuvIsland.AnimalAI;
+
+namespace TuvIsland.Tests;
+
+public class AnimalTests
+{
+    [Theory]
+    [InlineData(AnimalType.SNAKE, 2, 5, "SnakeEgg")]
+    [InlineData(AnimalType.WOLF, 4, 10, "WolfFang")]
+    [InlineData(AnimalType.RIHNO, 7, 15, "RihnoHorn")]
+    public void A_kill_takes_its_strikes_and_leaves_experience_and_three_drops_on_the_land(
+        AnimalType kind, int strikes, int experience, string item) => Sandbox.Play(box =>
+    {
+        SaveDataFacade.SetInt("sklv", 3);
+        box.AddChunk(1, 0);
+        AnimalAI animal = box.AddAnimal(box.AddChunk(2, 0), kind);
+        box.Start();
+
+        int landed = 0;
+        while (animal.TakeDamage(3)) landed++;
+        Assert.Equal((strikes, 0, false), (landed, animal._health, animal.IsAlive()));
+
+        box.Run(6);
+        Assert.Equal(experience, CurrencyController._pCurrentProgress);
+        Assert.Equal([item, item, item], Find.All<InventoryItemGameObject>().Select(drop => drop._itemData.id));
+        Assert.All(Find.All<InventoryItemGameObject>().Select(drop => drop.Transform.Position), place =>
+            Assert.True(place.Y > -1 && LevelChunk.IsOpen(LevelController.GetChunkAt(place))));
+    });
+
+    [Fact]
+    public void A_successor_waits_unseen_for_its_time_and_for_the_leader_and_is_as_good_as_new() => Sandbox.Play(box =>
+    {
+        box.AddChunk(1, 0);
+        AnimalAI animal = box.AddAnimal(box.AddChunk(2, 0));
+        animal.Transform.LocalScale = new Vector3(1.3f);
+        box.Start();
+        Color hide = animal.GetInChildren<ModelRenderer>()!.Color;
+
+        for (int life = 0; life < 2; life++)
+        {
+            // The second strike falls while the animal is still red and swollen from the first.
+            box.Visit(Vector3.Zero);
+            animal.TakeDamage(3);
+            box.Run(0.1);
+            animal.TakeDamage(3);
+            box.Run(life == 0 ? 30 : 3);
+            animal = Assert.Single(Find.All<AnimalAI>());
+            ModelRenderer body = animal.GetInChildren<ModelRenderer>()!;
+            Assert.False(animal.IsAlive() || body.Enabled);
+
+            box.Visit(Sandbox.Cell(1, 0));
+            box.Run(life == 0 ? 0 : 15);
+            Assert.False(animal.IsAlive());
+            box.Await(animal.IsAlive, timeLimit: 1.5);
+
+            Near.Equal(Sandbox.Cell(2, 0), animal.Transform.Position.Flat, 0.4f);
+            Assert.Equal((5, new Vector3(1.3f), hide), (animal._health, animal.Transform.LocalScale, body.Color));
+            Assert.True(body.Enabled && animal._navMeshAgent.UpdatesRotation);
+        }
+    });
+
+    [Fact]
+    public void A_strike_holds_the_next_back_until_its_flash_has_faded_and_the_camera_returns_later() => Sandbox.Play(box =>
+    {
+        box.AddChunk(1, 0);
+        AnimalAI animal = box.AddAnimal(box.AddChunk(2, 0));
+        box.Start();
+        float zoom = box.Zoom;
+
+        TuvMenSpawner.ANIMAL_ATTACK = animal.TakeDamage(1);
+        box.Run(0.9);
+        Assert.True(TuvMenSpawner.ANIMAL_ATTACK);
+        box.Run(0.2);
+        Assert.Equal((false, zoom * 1.182f), (TuvMenSpawner.ANIMAL_ATTACK, box.Zoom));
+        box.Run(3);
+        Assert.Equal(zoom, box.Zoom);
+    });
+
+    [Fact]
+    public void An_animal_wanders_all_over_its_own_chunk_and_never_moves_to_another() => Sandbox.Play(box =>
+    {
+        AnimalAI animal = box.AddAnimal(box.AddChunk(1, 0), AnimalType.WOLF);
+        foreach ((int east, int north) in new[] { (2, 0), (1, 1), (1, -1) }) box.AddChunk(east, north);
+        box.Start();
+        box.Host.FrameTime = 0.05;
+
+        HashSet<(bool, bool)> quarters = [];
+        for (int second = 0; second < 600; second++)
+        {
+            box.Run(1);
+            Vector3 offset = animal.Transform.Position - Sandbox.Cell(1, 0);
+            Assert.InRange(MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)), 0, 8);
+            quarters.Add((offset.X > 0, offset.Z > 0));
+        }
+
+        Assert.Equal(4, quarters.Count);
+    });
+}
