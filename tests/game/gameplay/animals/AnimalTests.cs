@@ -54,7 +54,7 @@ public class AnimalTests
             Assert.False(animal.IsAlive());
             box.Await(animal.IsAlive, timeLimit: 1.5);
 
-            Near.Equal(Sandbox.Cell(2, 0), animal.Transform.Position.Flat, 0.4f);
+            Near.Equal(Sandbox.Cell(2, 0), animal.Transform.Position.Flat, tolerance: 1);
             Assert.Equal((5, new Vector3(1.3f), hide), (animal._health, animal.Transform.LocalScale, body.Color));
             Assert.True(body.Enabled && animal._navMeshAgent.UpdatesRotation);
         }

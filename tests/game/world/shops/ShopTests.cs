@@ -65,6 +65,7 @@ public class ShopTests
             InventoryDisplaySlot eggs = StartWithStand(box);
             Assert.Equal("3x", eggs._textCount!.Text);
 
+            box.Visit(Vector3.Zero);
             box.Carried.Modify(Items.Egg, 4);
             box.Visit(Counter);
             box.Run(1);
