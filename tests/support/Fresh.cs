@@ -26,8 +26,17 @@ public static class Fresh
 
     static void Invoke(Action body)
     {
-        var context = new OwnAssemblies();
-        ((Action)context.CarryOver(body)!)();
+        // The test runner's context would wait for ever for an async method that the game leaves unfinished when it quits.
+        SynchronizationContext? runner = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            ((Action)new OwnAssemblies().CarryOver(body)!)();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(runner);
+        }
     }
 
     sealed class OwnAssemblies() : AssemblyLoadContext("fresh")
