@@ -33,9 +33,9 @@ public sealed class CounterTests
         (int capBefore, double moneyBefore) = (CurrencyController._pCapTuvmin, CurrencyController._pMoney);
         CurrencyController.AddXP(CurrencyController._pNextProgress);
 
-        Assert.Equal(
-            ["2", $"{capBefore}", $"+{CurrencyController._pCapTuvmin - capBefore}", $"+{CurrencyController._pMoney - moneyBefore}"],
-            ((string[])["LevelText", "TuvCapText", "TuvCapPlusText", "GoldLevelUpText"]).Select(name => NamedText.Get(name)!.Text));
+        (int room, double coins) = (CurrencyController._pCapTuvmin - capBefore, CurrencyController._pMoney - moneyBefore);
+        string[] names = ["LevelText", "TuvCapText", "TuvCapPlusText", "GoldLevelUpText"];
+        Assert.Equal(["2", $"{capBefore}", $"+{room}", $"+{coins}"], names.Select(name => NamedText.Get(name)!.Text));
 
         game.Host.Run(3.2);
         Assert.True(game.Shows("LevelUpPanel") && ScreenLayerCurrency.LEVEL_UP_POPUP_VISIBLE);

@@ -1,6 +1,6 @@
 namespace TuvIsland.Content;
 
-/// <summary>Goes through the loading screen to a new island, with the services and screens of a game that has started before.</summary>
+/// <summary>Takes a game that is already running through the loading screen to a new island.</summary>
 public sealed class IslandReloader : Component
 {
     protected override void OnFirstFrame()

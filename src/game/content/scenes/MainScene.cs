@@ -30,7 +30,8 @@ public static class MainScene
             _timeUrl = options.TimeUrl ?? InternetTime.DEFAULT_TIME_URL, _initType = EInitializeType.START,
         });
         services.AddChild("AppSessionEvents").Add<AppSessionEvents>();
-        services.AddChild("ScreenSleep").Add(new SetScreenSleepTimeout { _sleepTimeout = SetScreenSleepTimeout.ESleepTimeout.NEVER_SLEEP });
+        services.AddChild("ScreenSleep")
+            .Add(new SetScreenSleepTimeout { _sleepTimeout = SetScreenSleepTimeout.ESleepTimeout.NEVER_SLEEP });
 
         draft.Add(Interface());
         draft.Add(StartUp());

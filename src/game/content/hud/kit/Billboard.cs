@@ -10,7 +10,7 @@ public sealed class Billboard : Component
 
     [SceneSet] public float Scale { get; set; } = 1;
 
-    /// <summary>A widget that grows and shrinks. The face takes its size from that alone, and is not squashed with its owner.</summary>
+    /// <summary>A widget from which alone the face takes its size, so that it is not squashed with its owner.</summary>
     [SceneSet] public Transform? GrowsWith { get; set; }
 
     protected override void LateTick()

@@ -16,6 +16,9 @@ static class Boxes
 
     public static readonly BoxStyle Pill = Card with { Radius = BoxStyle.Pill };
 
+    public static readonly BoxStyle SmallPill =
+        Pill with { BorderWidth = 2, LipHeight = 2, ShadowDrop = 2.5f, ShadowSoftness = 2 };
+
     public static readonly BoxStyle Panel =
         Card with { Radius = 28, BorderWidth = 4, LipHeight = 7, ShadowDrop = 6, ShadowSoftness = 10 };
 

@@ -21,7 +21,8 @@ public static partial class Screens
         AddIslet(screen.AddArea("Islet", Square(0, y: -60)));
         AddTitle(screen.AddArea("Title", At(0, 250, 0, 130)));
 
-        RectTransform fill = screen.AddBar("Progress", At(0, -300, 440, 36), Boxes.Track, Boxes.Fill(Boxes.Gold.Top, Boxes.Gold.Bottom));
+        RectTransform fill =
+            screen.AddBar("Progress", At(0, -300, 440, 36), Boxes.Track, Boxes.Fill(Boxes.Gold.Top, Boxes.Gold.Bottom));
         return screen.Add(new LoadingCurtain
         {
             _uguiScreenDepth = SortingOrders.Loading,
@@ -49,7 +50,8 @@ public static partial class Screens
         {
             // Steps of the golden ratio spread the crests evenly, and in no pattern that the eye finds.
             var anchor = new Vector2(i * Golden.Major % 1, (i + 0.5f) / Count);
-            var place = new RectTransform { AnchorMin = anchor, AnchorMax = anchor, SizeDelta = new Vector2(36 + i * 23 % 54, 7) };
+            float length = 36 + i * 23 % 54;
+            var place = new RectTransform { AnchorMin = anchor, AnchorMax = anchor, SizeDelta = new Vector2(length, 7) };
             sea.AddBox("Wave", place, new BoxStyle(Color.White with { A = 0.2f }, BoxStyle.Pill)).SceneObject
                 .Add(new Bobbing { Reach = new Vector2(14, 2), Period = 3.4f, Phase = anchor.X * 3 });
         }

@@ -18,7 +18,8 @@ public static partial class Screens
 
         SceneObject crowd = LeftRow(card, "Crowd", 146, 2, spacing: 0);
         Image follower = crowd.AddIcon(null, Square(36));
-        Label[] strength = [crowd.AddText("ChallengeTuvNumText", InRow(25), 25), crowd.AddText("Unit", InRow(25), 25, " followers")];
+        Label count = crowd.AddText("ChallengeTuvNumText", InRow(25), 25);
+        Label unit = crowd.AddText("Unit", InRow(25), 25, " followers");
 
         SceneObject prizes = LeftRow(card, "Prizes", 148, -39, spacing: 8);
         Chip(prizes, Icons.Coin, Color.Hex(0xF2DDB2)).AddText("GoldChallengeRewardText", InRow(27), 27);
@@ -27,8 +28,11 @@ public static partial class Screens
         experience.AddText("Unit", InRow(27), 27, "XP");
 
         card.AddButton("AcceptChallengeButton", At(-109, 27, 174, 62, Right), Boxes.Green, "Accept").Clicked += PlayPress;
-        card.AddButton("DeclineChallengeButton", At(-109, -35, 174, 50, Right), Boxes.Red, "Decline", size: 30).Clicked += PlayPress;
-        panel.Add(new RivalColours { Ribbon = ribbon, Frame = frame, Portrait = portrait, Follower = follower, Texts = strength });
+        card.AddButton("DeclineChallengeButton", At(-109, -35, 174, 50, Right), Boxes.Red, "Decline").Clicked += PlayPress;
+        panel.Add(new RivalColours
+        {
+            Ribbon = ribbon, Frame = frame, Portrait = portrait, Follower = follower, Texts = [count, unit],
+        });
 
         static void PlayPress() => GameSound.Play("Press");
     }

@@ -51,7 +51,8 @@ public static partial class Screens
 
     static void AddQuestComplete(SceneObject dock)
     {
-        SceneObject banner = Panel(dock, "QuestCompletePanel", 330, 84).AddBox("Banner", At(0, -4, 316, 68), Boxes.Gold with { Radius = 24 }).SceneObject;
+        SceneObject banner = Panel(dock, "QuestCompletePanel", 330, 84)
+            .AddBox("Banner", At(0, -4, 316, 68), Boxes.Gold with { Radius = 24 }).SceneObject;
         banner.AddCaption("Title", At(0, 3, 262, 38), 38, "Quest complete!");
         foreach (Alignment side in (Alignment[])[TopLeft, TopRight])
         {

@@ -5,7 +5,8 @@ namespace TuvIsland.Content;
 public static partial class WorldWidgets
 {
     /// <summary>A small bubble for whatever picture its owner shows.</summary>
-    public static SpeechBubble EmojiBubble(SceneObject parent, float height) => PictureBubble(parent, height, Icons.Happy, side: 44);
+    public static SpeechBubble EmojiBubble(SceneObject parent, float height) =>
+        PictureBubble(parent, height, Icons.Happy, side: 44);
 
     public static SpeechBubble SignBubble(SceneObject parent, float height, Sprite sprite) =>
         PictureBubble(parent, height, sprite, side: 68);
@@ -42,7 +43,8 @@ public static partial class WorldWidgets
     static SpeechBubble PictureBubble(SceneObject parent, float height, Sprite sprite, float side)
     {
         (SceneObject face, SpeechBubble bubble) = Fading<SpeechBubble>(parent, height);
-        Image body = Balloon(face, new Vector2(side + 4, side), Boxes.Bubble with { Radius = side / 3, LipHeight = 3 }, side / 4).Body;
+        BoxStyle style = Boxes.Bubble with { Radius = side / 3, LipHeight = 3 };
+        Image body = Balloon(face, new Vector2(side + 4, side), style, tailSide: side / 4).Body;
         bubble._spriteDisplay = body.SceneObject.AddIcon(sprite, Square(side * 0.7f, y: 1));
         return bubble;
     }

@@ -66,8 +66,8 @@ public static partial class WorldWidgets
     }
 
     static SceneObject Pill(SceneObject face, float leftPadding) =>
-        face.AddBox("Pill", At(0, 0, 56, 28), Boxes.Pill with { BorderWidth = 2, LipHeight = 2, ShadowDrop = 2.5f, ShadowSoftness = 2 })
-            .SceneObject.AsRow(2, new Padding(leftPadding, 9, 0, 1.5f), minWidth: 40);
+        face.AddBox("Pill", At(0, 0, 56, 28), Boxes.SmallPill).SceneObject
+            .AsRow(2, new Padding(leftPadding, 9, 0, 1.5f), minWidth: 40);
 
     /// <summary>A box over a tail that points at the origin.</summary>
     static (Image Body, Image Tail) Balloon(SceneObject face, Vector2 size, BoxStyle style, float tailSide = 16)
