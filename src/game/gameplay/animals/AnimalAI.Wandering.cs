@@ -4,6 +4,7 @@ public partial class AnimalAI
 {
     const float PANIC_THINK_TIME = 0.5f;
     const float SLOT_DISTANCE = 3;
+    const float BORDER_MARGIN = 1;
     const float SHORT_PAUSE = 0.125f;
 
     /// <summary>The marker that the animal moves to wherever it wants to go.</summary>
@@ -81,7 +82,10 @@ public partial class AnimalAI
     {
         Vector3 slot = target.Position + Vector3.Forward * SLOT_DISTANCE + Dice.Scatter * new Vector3(1, 0, 1);
         if (_levelChunk?.GetBoxCollider() is not { } box) return slot;
-        return Vector3.Clamp(slot, _levelChunk._pPosition - box.Size / 2, _levelChunk._pPosition + box.Size / 2);
+
+        // At the very border, the next animal to come would push this one over it.
+        Vector3 reach = (box.Size / 2 - new Vector3(_navMeshAgent.Radius + BORDER_MARGIN)).Flat;
+        return Vector3.Clamp(slot, _levelChunk._pPosition - reach, _levelChunk._pPosition + reach);
     }
 
     IEnumerator<Wait> MoveToGroupTarget()
