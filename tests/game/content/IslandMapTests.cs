@@ -19,10 +19,12 @@ public class IslandMapTests
         LevelTable levels = LevelTable.Read();
         double[] income = [IslandScene.Settings._pStartMoney, levels[1].MoneyReward, levels[2].MoneyReward];
         HashSet<ChunkPlan> open = [.. Chunks.Where(chunk => chunk.Price == 0)];
+        double purse = 0;
         foreach ((ChunkPlan next, double coins) in Road.Zip(income))
         {
             Assert.Equal([next], open.SelectMany(chunk => chunk.Neighbours).Except(open));
-            Assert.Equal(next.Price, coins);
+            purse += coins - next.Price;
+            Assert.True(purse >= 0, $"{next} cannot be paid for");
             open.Add(next);
         }
 

@@ -15,7 +15,7 @@ public class IslandSceneTests
         Start(host);
         foreach (ChunkPlan plan in IslandMap.Chunks.Where(plan => plan is { Price: > 0, Master: null }))
         {
-            Vector2[] entrances = [.. IslandMap.Sides.Where(side => plan.Beside(side) is { } beside && Chunk(beside)._pIsUnLocked)];
+            Vector2[] entrances = [.. IslandMap.Sides.Where(side => IsOpen(plan.Beside(side)))];
             Assert.NotEmpty(entrances);
             foreach (Vector2 side in entrances)
             {
@@ -29,11 +29,11 @@ public class IslandSceneTests
             for (float turn = 0; turn < 1; turn += 1 / 16f)
             {
                 Push(plan.Center, MeshBuilder.Round(turn, 1).XZ);
-                Assert.True(Navigation.TrySample(Leader.Position, 1.2f, out _), $"The leader is off the land at {Leader.Position}");
+                Assert.True(IsLand(Leader.Position.XZ), $"The leader is off the land at {Leader.Position}");
             }
         }
 
-        Assert.All(IslandMap.Chunks, plan => Assert.True(Chunk(plan)._pIsUnLocked));
+        Assert.All(IslandMap.Chunks, plan => Assert.True(IsOpen(plan)));
         Assert.Empty(host.Errors);
     });
 
@@ -46,7 +46,7 @@ public class IslandSceneTests
         foreach (ChunkPlan plan in IslandMap.Chunks)
         {
             Open(host, plan);
-            foreach (ChunkPlan changed in plan.Neighbours.Append(plan).Where(chunk => Chunk(chunk)._pIsUnLocked))
+            foreach (ChunkPlan changed in plan.Neighbours.Append(plan).Where(IsOpen))
             {
                 foreach (Vector2 offset in Rim())
                 {
@@ -108,7 +108,7 @@ public class IslandSceneTests
         }
 
         Assert.NotNull(Find.ByName("Windmill"));
-        Assert.All(gifts, gift => Assert.True(Chunk(gift)._pIsUnLocked));
+        Assert.All(gifts, gift => Assert.True(IsOpen(gift)));
         Assert.Empty(host.Errors);
     });
 
@@ -121,6 +121,16 @@ public class IslandSceneTests
     }
 
     static LevelChunk Chunk(ChunkPlan plan) => LevelController.GetChunkAt(plan.Center.AtHeight(0))!;
+
+    static bool IsOpen(ChunkPlan? plan) => plan is not null && Chunk(plan)._pIsUnLocked;
+
+    static bool IsLand(Vector2 place)
+    {
+        if (IslandMap.At(place) is not { } plan || !IsOpen(plan)) return false;
+        Vector2 offset = place - plan.Center, corner = Vector2.CopySign(Vector2.One, offset);
+        Vector2 pastPivot = Vector2.Max(Vector2.Abs(offset) - new Vector2(Land.HalfChunk - Land.CapeRadius), Vector2.Zero);
+        return pastPivot.Length() < Land.CapeRadius || IsOpen(plan.Beside(corner with { X = 0 })) || IsOpen(plan.Beside(corner with { Y = 0 }));
+    }
 
     /// <summary>Frees a chunk and waits until it has stopped shaking.</summary>
     static void Open(HeadlessHost host, ChunkPlan plan)

@@ -33,7 +33,7 @@ public static partial class IslandMap
     const string Origin = "home";
 
     /// <summary>Where a new player stands.</summary>
-    public static readonly Vector3 Start = new(0, 0, -3);
+    public static readonly Vector3 Start = new(-5.5f, 0, -3);
 
     static ChunkPlan[] Plans() =>
     [

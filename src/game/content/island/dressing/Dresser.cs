@@ -4,10 +4,13 @@ namespace TuvIsland.Content;
 public sealed partial class Dresser
 {
     /// <summary>Half the width of the way from a chunk's middle to each neighbour.</summary>
-    public const float Lane = 2.6f;
+    const float Lane = 2.6f;
 
     /// <summary>The radius of a chunk's middle, which is the crowd's.</summary>
-    public const float Green = 4.6f;
+    const float Green = 4.6f;
+
+    /// <summary>The least gap between two things that block the way, so that together they shut nothing in.</summary>
+    const float Passage = 1.8f;
 
     const float RoadHalfWidth = 1.2f;
 
@@ -55,7 +58,7 @@ public sealed partial class Dresser
     }
 
     /// <summary>How far a place is from the sea at the worst, when all the chunk's corners are rounded off.</summary>
-    public static float Inland(Vector2 place)
+    static float Inland(Vector2 place)
     {
         Vector2 fromPivot = Vector2.Abs(place) - new Vector2(Land.HalfChunk - Land.CapeRadius);
         return Land.CapeRadius - Vector2.Max(fromPivot, Vector2.Zero).Length() - MathF.Min(MathF.Max(fromPivot.X, fromPivot.Y), 0);
@@ -96,6 +99,8 @@ public sealed partial class Dresser
     bool IsInTheWay(PlacedProp prop) =>
         prop.Place.Length() < Green + prop.Girth
         || !(IsByTheSea(prop) || IsInNorthernCorner(prop))
+        || _props.Any(other => other.Girth > 0 && Vector2.Distance(other.Place, prop.Place) < other.Girth + Passage + prop.Girth)
+        || _chunk.Fixtures.Any(fixture => fixture is Fence or Counter or Windmill && Distance(fixture.Ground, prop.Place) < Passage + prop.Girth)
         || _waysOut.Any(side => Vector2.Dot(prop.Place, side) > 0 && MathF.Abs(Vector2.Cross(prop.Place, side)) < Lane + prop.Girth);
 
     // Animals are long and would be lost among props, so their chunks have some in the corners only.

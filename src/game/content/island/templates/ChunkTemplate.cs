@@ -6,9 +6,7 @@ static class ChunkTemplate
     const float WallThickness = 2;
     const float GroundThickness = 2;
     const float PriceTagScale = 1.6f;
-
-    /// <summary>Keeps animals from under a tree's crown and from behind it, where they could not be seen.</summary>
-    const float PreyBerth = 0.8f;
+    const float NookDepth = 3.4f;
 
     public static LevelChunk Build(ChunkPlan plan)
     {
@@ -91,10 +89,21 @@ static class ChunkTemplate
         foreach (PlacedProp prop in props.Where(prop => prop.Girth > 0))
         {
             if (Dresser.IsAwash(prop)) land.AddAt(Land.Shoal(prop.Girth), prop.Place.AtHeight(0));
-            else land.AddBlock(prop.Place, prop.Girth, plan.Has<Prey>() && prop.Prop.Height > 0 ? PreyBerth : 0);
+            else AddBlock(land, prop);
         }
 
         if (Dresser.HasBeach(plan)) land.AddAt(Land.Beach(radius: 10), Vector3.Back * Land.HalfChunk);
+    }
+
+    static void AddBlock(SceneObject land, PlacedProp prop)
+    {
+        land.AddBlock(prop.Place, prop.Girth);
+
+        // A prop may cut off the corner behind it. Then no drop or follower must end up there.
+        Vector2 toCorner = new Vector2(Land.HalfChunk) - Vector2.Abs(prop.Place);
+        if (toCorner.Length() - prop.Girth > NookDepth) return;
+        Vector2 middle = prop.Place + Vector2.CopySign(toCorner / 2, prop.Place);
+        land.AddChild("Nook", middle.AtHeight(0)).Add(new NavigationObstacle { Size = toCorner });
     }
 
     static Mesh Merge(string name, IEnumerable<PlacedProp> props, int seed) => MeshBuilder.Make(name, mesh =>

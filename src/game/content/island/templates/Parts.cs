@@ -38,12 +38,12 @@ static class Parts
             return block;
         }
 
-        /// <summary>A post that everybody walks round, all but the leader at a further distance if one is given.</summary>
-        public void AddBlock(Vector2 place, float radius, float berth = 0)
+        /// <summary>A post that everybody walks round.</summary>
+        public void AddBlock(Vector2 place, float radius)
         {
             SceneObject block = parent.AddBarrier("Block", place);
             block.Add(new CapsuleCollider { Radius = radius, Height = BarrierHeight });
-            block.Add(new NavigationObstacle { Radius = radius + berth });
+            block.Add(new NavigationObstacle { Radius = radius });
         }
 
         /// <summary>Makes the object itself a zone that notices the leader.</summary>

@@ -29,9 +29,7 @@ static class TutorialTemplate
             _startCropPatch = Patch("StartCropPatch", IslandMap.Named("patch")),
             _cropPatch = Patch("TutorialCropPatch", road[2]),
             _homeCropPatch = Patch("HomeCropPatch", IslandMap.Named("posies")),
-
-            // It goes out 10 units from the leader, so it hangs over the roof: the mat is nearer than that to the entrance.
-            _shop = AddMarker(root, "Shop marker", market.Center + market.All<Stall>().Single().Place, lift: 3),
+            _shop = AddShopMarker(root, market.Center + market.All<Stall>().Single().Place + Counter.Mat),
             _levelUpSnakeArrow = AddMarker(root, "Snake marker", Vector2.Zero, lift: -1),
         });
         return root;
@@ -40,6 +38,19 @@ static class TutorialTemplate
             root, $"Marker of {road[step]}", road[step].Center + (road[step - 1].Center - road[step].Center).Normalized * ToEntrance, lift: 0);
 
         SceneObject Patch(string name, ChunkPlan chunk) => AddMarker(root, name, chunk.Center + chunk.All<Crops>().First().PickingSpot, lift: 1.4f);
+    }
+
+    /// <summary>
+    /// The tutorial moves on when the leader is within 10 of this marker. So it hangs nearly that high, with only its picture down
+    /// at the mat, and nobody is led away before they have stepped on the mat and sold their eggs.
+    /// </summary>
+    static SceneObject AddShopMarker(SceneObject root, Vector2 mat)
+    {
+        var aloft = new Vector3(0, 9.8f, 1.2f);
+        SceneObject marker = AddMarker(root, "Shop marker", mat, lift: 0.2f);
+        marker.Transform.LocalPosition += aloft;
+        marker.Transform.Children[0].LocalPosition -= aloft;
+        return marker;
     }
 
     static SceneObject AddMarker(SceneObject root, string name, Vector2 place, float lift)
