@@ -1,0 +1,65 @@
+using Inventory;
+using static TuvIsland.AnimalAI;
+
+namespace TuvIsland.Tests;
+
+public class HuntTests
+{
+    const int KillsOfEachKind = 9;
+
+    /// <summary>The sides on which the animals' chunk has a neighbour: open in upper case, locked in lower case.</summary>
+    [Theory]
+    [InlineData("S")]
+    [InlineData("E")]
+    [InlineData("NS")]
+    [InlineData("NE")]
+    [InlineData("Sw")]
+    [InlineData("SEW")]
+    [InlineData("Nse")]
+    [InlineData("Wnse")]
+    public void On_any_coast_the_crowd_keeps_killing_every_drop_can_be_collected_and_every_animal_comes_back(string neighbours) =>
+        Sandbox.Play(game =>
+        {
+            game.Host.FrameTime = 1 / 30.0;
+            foreach (char side in neighbours)
+            {
+                (int east, int north) = char.ToUpper(side) switch { 'N' => (0, 1), 'E' => (1, 0), 'S' => (0, -1), _ => (-1, 0) };
+                game.AddChunk(east, north, price: char.IsUpper(side) ? 0 : 5000);
+            }
+
+            game.AllowCrowdOf(60);
+            game.Start();
+            foreach (AnimalType kind in Enum.GetValues<AnimalType>())
+            {
+                game.AddAnimal(LevelController.GetChunkAt(Vector3.Zero)!, kind);
+                for (int kill = 0; kill < KillsOfEachKind; kill++) KillAndCollect(game);
+                Find.First<AnimalAI>()!.SceneObject.DestroyNow();
+            }
+        });
+
+    static void KillAndCollect(Sandbox game)
+    {
+        game.Visit(new Vector3(Chance.Range(-5f, 5f), 0, Chance.Range(-5f, 5f)));
+        game.Await(() => Find.First<AnimalAI>() is { _health: > 0 }, timeLimit: 20);
+        AnimalAI animal = Find.First<AnimalAI>()!;
+        ModelRenderer body = animal.GetInChildren<ModelRenderer>()!;
+        Assert.Equal((Vector3.One, Color.White, true), (animal.Transform.LocalScale, body.Color, body.Enabled));
+
+        game.Raise(8 - TuvMenSpawner.GetGroupSize());
+        game.Await(() => animal.IsDestroyed, timeLimit: 40);
+        game.Run(2);
+
+        // The leader goes as near to each drop as the walls let it.
+        while (Find.ByTag(GlobalDefines.TAG_RESOURCE_ITEM) is { } drop)
+        {
+            Vector3 cell = LevelController.SnapToGrid(drop.Transform.Position), room = new(6);
+            Assert.True(LevelChunk.IsOpen(LevelController.GetChunkAt(cell)), $"A drop lies at {drop.Transform.Position}.");
+            game.Visit(Vector3.Clamp(drop.Transform.Position, cell - room, cell + room));
+            game.Await(() => drop.IsDestroyed);
+        }
+
+        game.Run(0.5);
+        ItemStack collected = game.Carried.RemoveAt(0);
+        Assert.Equal(DROP_COUNT, collected.stack);
+    }
+}

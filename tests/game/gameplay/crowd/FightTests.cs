@@ -1,0 +1,122 @@
+using PVP;
+using static TuvIsland.TuvCrop.CropType;
+
+namespace TuvIsland.Tests;
+
+public class FightTests
+{
+    const double LongestFight = 60;
+
+    [Theory]
+    [InlineData(1, 1, null, 20)]
+    [InlineData(6, 6, null, 144)]
+    [InlineData(60, 55, null, 60)]
+    [InlineData(12, 6, true, 20)]
+    [InlineData(56, 28, true, 60)]
+    [InlineData(7, 14, false, 60)]
+    public void A_fight_ends_within_a_minute_and_a_side_twice_as_strong_wins(int crowd, int rivals, bool? wins, int framesPerSecond) =>
+        Sandbox.Play(game =>
+        {
+            game.Host.FrameTime = 1.0 / framesPerSecond;
+            Challenge(game, crowd, rivals);
+            Accept(game);
+
+            bool hasWon = AwaitResult(game);
+            Assert.Equal(wins ?? hasWon, hasWon);
+        });
+
+    [Fact]
+    public void Two_whose_slots_face_each_other_out_of_reach_still_come_to_blows() => Sandbox.Play(game =>
+    {
+        // The second follower of a crowd of one stands south of its opponent, and the first rival north of its own.
+        Challenge(game, crowd: 2, rivals: 1);
+        TuvMenSpawner.GetGroupPlayerByIndex(0).Die();
+        game.Await(() => TuvMenSpawner.GetGroupSize() == 1);
+        Accept(game);
+        TuvMenSpawner.GetGroupPlayerByIndex(0)._navMeshAgent.Warp(new Vector3(0, 0, -12));
+        Find.All<TuvMinAI>().Single(follower => follower._isPartOfAiGroup)._navMeshAgent.Warp(new Vector3(0, 0, -9.75f));
+
+        AwaitResult(game);
+    });
+
+    [Fact]
+    public void A_fight_ends_when_the_sides_start_out_of_each_others_sight() => Sandbox.Play(game =>
+    {
+        Challenge(game, crowd: 3, rivals: 3);
+        game.Press("AcceptChallengeButton");
+        foreach (TuvMinAI follower in Find.All<TuvMinAI>())
+            follower._navMeshAgent.Warp(new Vector3(0, 0, follower._isPartOfAiGroup ? 21 : -21));
+        game.Await(() => TuvMenSpawner.PVP_ATTACK);
+
+        AwaitResult(game);
+    });
+
+    [Fact]
+    public void A_fight_ends_when_the_player_walks_away() => Sandbox.Play(game =>
+    {
+        Challenge(game, crowd: 20, rivals: 20);
+        Accept(game);
+        game.Walk(Vector3.Right, seconds: 8);
+
+        AwaitResult(game);
+    });
+
+    [Fact]
+    public void A_fight_ends_when_the_player_picks_crops_in_the_middle_of_it() => Sandbox.Play(game =>
+    {
+        Challenge(game, crowd: 8, rivals: 14);
+        Accept(game);
+        for (int picked = 0; picked < 6 && TuvMenSpawner.PVP_ATTACK; picked++)
+        {
+            TuvMenSpawner.OnEnterCropSquare(Vector3.Zero, Herb);
+            game.Run(0.8);
+        }
+
+        AwaitResult(game);
+    });
+
+    [Fact]
+    public void A_fight_is_lost_when_the_last_follower_fell_while_the_panel_was_open() => Sandbox.Play(game =>
+    {
+        Challenge(game, crowd: 1, rivals: 4);
+        TuvMenSpawner.GetGroupPlayerByIndex(0).Die();
+        game.Await(() => TuvMenSpawner.GetGroupSize() == 0);
+        game.Press("AcceptChallengeButton");
+
+        Assert.False(AwaitResult(game));
+    });
+
+    /// <summary>Ends at the challenge panel, on a field long enough to walk out of the fight.</summary>
+    static void Challenge(Sandbox game, int crowd, int rivals)
+    {
+        foreach ((int east, int north) in new[] { (0, 1), (0, -1), (1, 1), (1, 0), (1, -1), (-1, 0), (2, 0), (3, 0), (4, 0) })
+            game.AddChunk(east, north);
+        game.AllowCrowdOf(60);
+        game.Start();
+        game.Raise(crowd);
+
+        var team = new FakePlayerData { playerName = "Weeds", _TuvMinGroupComposition = [new(Cactus, rivals)] };
+        var spawner = new PVPTeamSpawner { teamData = team };
+        TuvMenSpawner.SpawnTuvMinEnemyGroup(spawner, team, Sandbox.Cell(0, 1), Sandbox.Cell(0, 1));
+        game.Await(() => game.Shows("PVPChallenge"), timeLimit: 120);
+    }
+
+    static void Accept(Sandbox game)
+    {
+        game.Press("AcceptChallengeButton");
+        game.Await(() => TuvMenSpawner.PVP_ATTACK);
+    }
+
+    /// <summary>Says whether the fight was won, once nothing is left of it and the counter agrees with the crowd.</summary>
+    static bool AwaitResult(Sandbox game)
+    {
+        game.Await(() => game.Shows("PVPWin") || game.Shows("PVPLose"), LongestFight);
+        bool hasWon = game.Shows("PVPWin");
+
+        game.Run(8);
+        Assert.False(TuvMenSpawner.PVP_CHALLENGE || TuvMenSpawner.PVP_LEADER_SPAWNED || TuvMenSpawner.ATTACK_IN_PROGRESS);
+        Assert.Equal(TuvMenSpawner.GetGroup(), Find.All<TuvMinAI>());
+        Assert.Equal(TuvMenSpawner.GetGroupSize(), CurrencyController._pCurrentTuvmin);
+        return hasWon;
+    }
+}
