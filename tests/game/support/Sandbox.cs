@@ -13,7 +13,8 @@ sealed partial class Sandbox
     public const int StartGems = 3;
     public const int FirstCap = 5;
 
-    const string Levels = "XP required,Money reward,Wispkin crowd size\n0,7,5\n10,20,8\n25,40,20\n";
+    const string Columns = "XP required,Money reward,Wispkin crowd size\n";
+    const string Levels = Columns + "0,7,5\n10,20,8\n25,40,20\n";
 
     readonly List<SceneObject> _roots = [];
 
@@ -46,6 +47,9 @@ sealed partial class Sandbox
         dataFolder);
 
     public static Vector3 Cell(int east, int north) => new Vector3(east, 0, north) * GlobalDefines.CHUNK_SIZE;
+
+    /// <summary>Puts a table of one level in place of the usual one, before the start.</summary>
+    public void AllowCrowdOf(int cap) => Resources.Register(LevelTable.RESOURCE, () => new TextAsset($"{Columns}0,0,{cap}\n"));
 
     /// <summary>Loads the economy alone.</summary>
     public void StartEconomy()

@@ -5,22 +5,27 @@ namespace TuvIsland.Content;
 
 public static partial class Actors
 {
+    /// <summary>At their full size, three animals fill a chunk.</summary>
+    const float AnimalScale = 0.85f;
+
     public static SceneObject Animal(AnimalType type) => type switch
     {
-        AnimalType.SNAKE => Animal(type, Models.Snake, Animations.Snake, drop: Items.Egg, speed: 3, radius: 1.2f),
-        AnimalType.WOLF => Animal(type, Models.Wolf, Animations.Wolf, drop: Items.Fang, speed: 5, radius: 1.5f),
-        _ => Animal(type, Models.Rhino, Animations.Rhino, drop: Items.Horn, speed: 3.5f, radius: 2),
+        AnimalType.SNAKE => Animal(type, Models.Snake, Animations.Snake, drop: Items.Egg, speed: 3, radius: 1),
+        AnimalType.WOLF => Animal(type, Models.Wolf, Animations.Wolf, drop: Items.Fang, speed: 5, radius: 1.25f),
+        _ => Animal(type, Models.Rhino, Animations.Rhino, drop: Items.Horn, speed: 3.5f, radius: 1.7f),
     };
 
     /// <summary>The radius is also how close a follower must come: it strikes from three times as far.</summary>
-    static SceneObject Animal(AnimalType type, Model model, AnimatorController animations, InventoryItemData drop, float speed, float radius)
+    static SceneObject Animal(
+        AnimalType type, Model model, AnimatorController animations, InventoryItemData drop, float speed, float radius)
     {
         var animal = new SceneObject(model.Name) { Layer = Layers.Animal };
-        animal.AddFigure(model, animations, shadowRadius: 1.2f * radius);
+        animal.AddFigure(model, animations, shadowRadius: 1.4f * radius);
+        animal.GetInChildren<ModelRenderer>()!.Transform.LocalScale = new Vector3(AnimalScale);
         animal.Add(new SphereCollider { Radius = 0.3f });
 
         // The bubble and the bar hang clear of the tallest pose.
-        float top = model.Bounds.Max.Y + 1.4f;
+        float top = model.Bounds.Max.Y * AnimalScale + 1.4f;
         animal.AddCreature(
             new AnimalAI
             {

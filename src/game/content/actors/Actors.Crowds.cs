@@ -16,8 +16,7 @@ public static partial class Actors
     static FakePVPLeaderAI RivalLeader()
     {
         var rival = new SceneObject("Rival leader");
-        rival.AddFigure(Models.RivalLeader, Animations.RivalLeader, shadowRadius: 1.3f, Palette.Rival);
-        rival.AddRing(Palette.RivalLight).TakesFigureColor = true;
+        rival.AddLeaderFigure(Models.RivalLeader, Animations.RivalLeader);
 
         return rival.AddCreature(
             new FakePVPLeaderAI

@@ -17,8 +17,7 @@ public static partial class Actors
             Tag = GlobalDefines.TAG_PLAYER, Layer = Layers.Leader,
             Transform = { Position = start with { Y = TeamCreature.GROUND_CLEARANCE }, Forward = Vector3.Back },
         };
-        Animator animator = leader.AddFigure(Models.Leader, Animations.Leader, shadowRadius: 1.3f);
-        leader.AddRing(Palette.PlayerLight);
+        Animator animator = leader.AddLeaderFigure(Models.Leader, Animations.Leader, Palette.PlayerLight);
         leader.Add(new NavigationObstacle { Radius = LeaderRadius, Carves = false });
         leader.AddChild(new SceneObject("Reach") { Layer = Layers.Reach }).Add(new SphereCollider { Radius = PickupReach, IsTrigger = true });
 

@@ -59,11 +59,17 @@ public static partial class Actors
         return actor.Add(new Animator { Controller = animations });
     }
 
-    static OnTheGround AddRing(this SceneObject leader, Color color)
+    /// <summary>A leader's figure stands in a ring, which without a colour of its own takes the figure's.</summary>
+    static Animator AddLeaderFigure(this SceneObject leader, Model model, AnimatorController animations, Color? ringColor = null)
     {
+        Animator animator = leader.AddFigure(model, animations, shadowRadius: 1.3f);
+        ModelRenderer body = leader.GetInChildren<ModelRenderer>()!;
+        body.SceneObject.Add(new LeansFromCamera());
+
         SceneObject ring = leader.AddChild("Ring");
-        ring.Add(new MeshRenderer { Mesh = Meshes.LeaderRing, Material = Materials.Ring, Color = color });
-        return ring.Add(new OnTheGround { Figure = leader.GetInChildren<ModelRenderer>() });
+        ring.Add(new MeshRenderer { Mesh = Meshes.LeaderRing, Material = Materials.Ring, Color = ringColor ?? Color.White });
+        ring.Add(new OnTheGround { Figure = body, TakesFigureColor = ringColor is null });
+        return animator;
     }
 
     /// <summary>Makes an object with a figure into a creature that walks with an agent.</summary>

@@ -10,6 +10,7 @@ public static class Items
     const float Radius = 0.5f;
 
     // As many as a pedestal of the trophy stand takes. The leader's slots ignore it.
+    const float Size = 1.25f;
     const int StackSize = 5;
 
     public static InventoryItemData Egg => field ??= Item(Player.TuvManItemType.SnakeEgg, Meshes.Egg, Icons.Egg, price: 10);
@@ -34,6 +35,7 @@ public static class Items
 
         // The leader tells what it has picked up by the object's name.
         var drop = new SceneObject(item.id) { Tag = GlobalDefines.TAG_RESOURCE_ITEM, Layer = Layers.Item };
+        drop.Transform.LocalScale = new Vector3(Size);
         drop.Add(new MeshRenderer { Mesh = mesh, Material = Materials.Pickup });
         drop.Add(new SphereCollider { Radius = Radius, Center = mesh.Bounds.Center });
         drop.Add(new RigidBody { Mass = Mass });

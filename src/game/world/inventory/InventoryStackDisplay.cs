@@ -25,7 +25,8 @@ public class InventoryStackDisplay : Component
         SceneObject model = item.worldSpace.SceneObject.CopyUnplaced();
         model.Get<RigidBody>()?.DestroyNow();
         model.Get<Collider>()?.DestroyNow();
-        model.Transform.LocalPosition = Vector3.Forward * item.carryOffset;
+        model.Tag = SceneObject.Untagged;
+        (model.Transform.LocalPosition, model.Transform.LocalScale) = (Vector3.Forward * item.carryOffset, Vector3.One);
         _display[slot] = model.Place(_slots[slot]);
         PositionUpdate();
     }

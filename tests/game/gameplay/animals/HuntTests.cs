@@ -42,12 +42,15 @@ public class HuntTests
         game.Visit(new Vector3(Chance.Range(-5f, 5f), 0, Chance.Range(-5f, 5f)));
         game.Await(() => Find.First<AnimalAI>() is { _health: > 0 }, timeLimit: 20);
         AnimalAI animal = Find.First<AnimalAI>()!;
-        ModelRenderer body = animal.GetInChildren<ModelRenderer>()!;
-        Assert.Equal((Vector3.One, Color.White, true), (animal.Transform.LocalScale, body.Color, body.Enabled));
+        Assert.True(animal.GetInChildren<ModelRenderer>()!.Enabled);
 
         game.Raise(8 - TuvMenSpawner.GetGroupSize());
         game.Await(() => animal.IsDestroyed, timeLimit: 40);
         game.Run(2);
+
+        AnimalAI successor = Find.First<AnimalAI>()!;
+        ModelRenderer body = successor.GetInChildren<ModelRenderer>()!;
+        Assert.Equal((Vector3.One, Color.White, false), (successor.Transform.LocalScale, body.Color, body.Enabled));
 
         // The leader goes as near to each drop as the walls let it.
         while (Find.ByTag(GlobalDefines.TAG_RESOURCE_ITEM) is { } drop)
