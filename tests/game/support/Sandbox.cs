@@ -75,6 +75,7 @@ sealed partial class Sandbox
             foreach (SceneObject root in _roots) scene.Add(root);
         });
         Scenes.Load("Sandbox", SceneLoadMode.Additive);
+        Carried._ignoreStackMax = false;
         Host.Step(3);
     }
 
