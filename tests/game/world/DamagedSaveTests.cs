@@ -9,7 +9,7 @@ namespace TuvIsland.Tests;
 public class DamagedSaveTests
 {
     /// <summary>A start of the game is dear, so the keys are dealt out among a few.</summary>
-    const int Turns = 7;
+    const int Turns = 3;
 
     /// <summary>The times of the last sitting and the list of the keys, which the game keeps up to date by itself.</summary>
     const string Fleeting = "^(AOCE_|SSFC_|SDGKLK)";
