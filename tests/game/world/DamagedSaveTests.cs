@@ -44,6 +44,7 @@ public class DamagedSaveTests
                 Assert.All(spared, key => Assert.Equal(save[key], Stored(key, like: save[key])));
 
                 WalkPickAndSell(host);
+                Assert.True(SoundFacade.GetVolumeLevel(SoundFacade.eVolumeChannels.MASTER) is >= 0 and <= 1);
                 Assert.All(host.Errors, error => Assert.Matches("Load: The stored|DeserializeKeyList: Skipping", error));
             });
         });

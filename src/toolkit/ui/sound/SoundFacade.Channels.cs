@@ -26,6 +26,7 @@ public partial class SoundFacade
 
     public static void SetVolumeLevel(eVolumeChannels channel, float volume)
     {
+        if (float.IsNaN(volume)) return;
         VolumeOf(channel)?._volume = Math.Clamp(volume, VOLUME_SCALAR_MIN, VOLUME_SCALAR_MAX);
         ApplyChannelVolume(channel);
     }

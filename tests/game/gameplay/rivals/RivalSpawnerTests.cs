@@ -55,7 +55,7 @@ public class RivalSpawnerTests
 
         List<TuvMinAI> group = TuvMenSpawner.SpawnTuvMinEnemyGroup(spawner, spawner.teamData, 7.5f * Vector3.Left, Vector3.Zero);
 
-        Assert.Equal([(0, 31), (0.5f, 9)], group.CountBy(rival => rival.Transform.Position.Z).Select(row => (row.Key, row.Value)));
+        Assert.Equal([new(0, 31), new(0.5f, 9)], group.CountBy(rival => rival.Transform.Position.Z));
         Assert.Equal((7.5f, -7.5f), (group[30].Transform.Position.X, group[31].Transform.Position.X));
     });
 
@@ -65,7 +65,7 @@ public class RivalSpawnerTests
         PVPTeamSpawner spawner = AddSpawner(box, OutOfSight, size: 3);
         box.AddChunk(5, 0);
         box.Start();
-        foreach (TuvMinAI old in TuvMenSpawner.SpawnTuvMinEnemyGroup(spawner, spawner.teamData, Vector3.Zero, Vector3.Zero)) old.Die();
+        TuvMenSpawner.SpawnTuvMinEnemyGroup(spawner, spawner.teamData, Vector3.Zero, Vector3.Zero).ForEach(old => old.Die());
 
         (TuvMenSpawner.PVP_GROUP_SPAWNED, spawner._currentSpawnDelayTime) = (true, 0.01f);
         box.Host.Step();

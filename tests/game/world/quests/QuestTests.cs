@@ -156,7 +156,10 @@ public class QuestTests
         SceneObject giver = box.AddZone("Giver", GiverPlace);
         QuestLine line = giver.Add(new QuestLine { _id = "line", _quests = quests });
         giver.Add(new QuestObjectHider { questlines = [line] });
-        giver.Add(new CollisionMessageRelay { onEnter = "OnInteractEnter", onStay = "OnInteractStay", onExit = "OnInteractExit" });
+        giver.Add(new CollisionMessageRelay
+        {
+            onEnter = "OnInteractEnter", onStay = "OnInteractStay", onExit = "OnInteractExit",
+        });
         giver.Add(new QuestGiver
         {
             _questLine = line, _speechBubble = WorldWidgets.RequestBubble(giver, 3), _coinExplosionPrefab = Bursts.Coins(),
