@@ -13,7 +13,7 @@ public class IslandMapTests
     static IEnumerable<QuestLinePlan> Lines => Chunks.SelectMany(chunk => chunk.All<Giver>()).Select(giver => giver.Line);
 
     [Fact]
-    public void Until_the_first_shop_is_open_one_chunk_is_on_sale_at_a_time_and_the_coins_for_it_come_by_themselves() => Fresh.Run(host =>
+    public void Until_the_first_shop_is_open_one_chunk_is_on_sale_at_a_time_and_can_be_paid_for() => Fresh.Run(host =>
     {
         IslandScene.Register();
         LevelTable levels = LevelTable.Read();
@@ -46,7 +46,8 @@ public class IslandMapTests
 
         foreach (ChunkPlan chunk in Chunks)
         {
-            foreach (ChunkPlan gift in chunk.All<Giver>().SelectMany(giver => giver.Line.Quests).SelectMany(quest => quest.Frees).Select(Named))
+            IEnumerable<QuestPlan> quests = chunk.All<Giver>().SelectMany(giver => giver.Line.Quests);
+            foreach (ChunkPlan gift in quests.SelectMany(quest => quest.Frees).Select(Named))
             {
                 Assert.True(gift.Price > 0, $"{gift} has no price");
                 Assert.Contains(gift, chunk.Neighbours);
@@ -78,14 +79,16 @@ public class IslandMapTests
 
             // With so many, the first tile has grown again by the time the last is picked.
             const double SecondsPerPick = 0.75;
-            int safeTiles = chunks.Sum(chunk => chunk.All<Crops>().SelectMany(crops => crops.Tiles).Count(tile => IsSafe(chunk.Center + tile)));
+            int safeTiles = chunks.Sum(chunk =>
+                chunk.All<Crops>().SelectMany(crops => crops.Tiles).Count(tile => IsSafe(chunk.Center + tile)));
             Assert.True(safeTiles * SecondsPerPick >= TuvCrop.RESPAWN_TIME, $"{region} has only {safeTiles} safe tiles");
 
             int Count<T>() where T : Fixture => chunks.Count(chunk => chunk.Has<T>());
         }
 
         static bool IsSafe(Vector2 place) => Chunks.Where(chunk => chunk.Has<Prey>())
-            .All(chunk => Vector2.Max(Vector2.Abs(place - chunk.Center) - new Vector2(Land.HalfChunk), Vector2.Zero).Length() >= 15);
+            .Select(chunk => Vector2.Abs(place - chunk.Center) - new Vector2(Land.HalfChunk))
+            .All(beyond => Vector2.Max(beyond, Vector2.Zero).Length() >= 15);
     });
 
     [Fact]
@@ -97,7 +100,8 @@ public class IslandMapTests
         Assert.Equal((20, 6, 60), (caps.Length, caps[0], caps[^1]));
         Assert.Equal(caps.Order(), caps);
 
-        Assert.Equal(6, Resources.LoadAll<FakePlayerData>(FakePlayerData.RESOURCE_FOLDER).DistinctBy(team => team.playerColor).Count());
+        List<FakePlayerData> teams = Resources.LoadAll<FakePlayerData>(FakePlayerData.RESOURCE_FOLDER);
+        Assert.Equal(6, teams.DistinctBy(team => team.playerColor).Count());
         foreach (ChunkPlan chunk in Chunks.Where(chunk => chunk.Has<Rivals>()))
         {
             int size = chunk.All<Rivals>().Single().Team._TuvMinGroupComposition.Sum(kind => kind._amount);
@@ -114,7 +118,7 @@ public class IslandMapTests
     [InlineData("home", "home field", "field")]
     [InlineData("home field\nfield .", "home field", "field")]
     [InlineData("field", "field", "home")]
-    public void A_map_that_does_not_match_its_plans_fails_with_the_name(string map, string plans, string culprit) => Fresh.Run(host =>
+    public void A_map_at_odds_with_its_plans_fails_with_the_name(string map, string plans, string culprit) => Fresh.Run(host =>
     {
         ChunkPlan[] chunks = [.. plans.Split(' ').Select(name => new ChunkPlan(name, 0, Flora.Pasture))];
         Assert.Contains($"\"{culprit}\"", Assert.Throws<InvalidDataException>(() => Lay(map, chunks)).Message);
@@ -124,7 +128,8 @@ public class IslandMapTests
     static HashSet<ChunkPlan> Reachable(ChunkPlan? avoiding = null)
     {
         List<ChunkPlan> reached = [At(Start.XZ)!];
-        for (int i = 0; i < reached.Count; i++) reached.AddRange([.. reached[i].Neighbours.Except(reached).Where(chunk => chunk != avoiding)]);
+        for (int i = 0; i < reached.Count; i++)
+            reached.AddRange([.. reached[i].Neighbours.Except(reached).Where(chunk => chunk != avoiding)]);
         return [.. reached];
     }
 }

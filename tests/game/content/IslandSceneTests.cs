@@ -10,7 +10,7 @@ public class IslandSceneTests
     static Transform Leader => Player.GetTransform();
 
     [Fact]
-    public void As_the_land_grows_the_leader_can_buy_and_enter_each_chunk_by_every_edge_and_never_leave_the_land() => Fresh.Run(host =>
+    public void The_leader_can_buy_and_enter_each_chunk_by_every_open_edge_and_never_leaves_the_land() => Fresh.Run(host =>
     {
         Start(host);
         foreach (ChunkPlan plan in IslandMap.Chunks.Where(plan => plan is { Price: > 0, Master: null }))
@@ -25,7 +25,8 @@ public class IslandSceneTests
             }
 
             Open(host, plan);
-            foreach (Vector2 side in entrances) Assert.True(Push(plan.Center + side * Land.ChunkSize, -side) > 11, $"{plan} is blocked at {side}");
+            foreach (Vector2 side in entrances)
+                Assert.True(Push(plan.Center + side * Land.ChunkSize, -side) > 11, $"{plan} is blocked at {side}");
             for (float turn = 0; turn < 1; turn += 1 / 16f)
             {
                 Push(plan.Center, MeshBuilder.Round(turn, 1).XZ);
@@ -60,7 +61,8 @@ public class IslandSceneTests
         Assert.True(pockets.Count == 0, string.Join("\n", pockets.Distinct()));
 
         static IEnumerable<Vector2> Rim() =>
-            IslandMap.Sides.SelectMany(side => Enumerable.Range(-7, 15).Select(along => 7 * side + along * new Vector2(side.Y, side.X)));
+            IslandMap.Sides.SelectMany(side =>
+                Enumerable.Range(-7, 15).Select(along => 7 * side + along * new Vector2(side.Y, side.X)));
     });
 
     [Fact]
@@ -86,7 +88,8 @@ public class IslandSceneTests
         {
             Start(host);
             List<InventoryDisplaySlot> slots = Find.All<InventoryDisplayArea>().Single()._slots;
-            Assert.Equal([(5, true), (2, true), (0, false)], slots.Select(slot => (slot.GetItemCount(), slot.displayGo.Exists())));
+            Assert.Equal([(5, true), (2, true), (0, false)],
+                slots.Select(slot => (slot.GetItemCount(), slot.displayGo.Exists())));
         }, path);
     }
 
@@ -103,7 +106,8 @@ public class IslandSceneTests
         QuestLine[] lines = [.. Find.All<QuestLine>()];
         for (int round = 1; round < lines.Max(line => line._quests.Length); round++)
         {
-            foreach (QuestLine line in lines.Where(line => round < line._quests.Length)) line.SubmitItems(carried, autostartNextQuest: false);
+            foreach (QuestLine line in lines.Where(line => round < line._quests.Length))
+                line.SubmitItems(carried, autostartNextQuest: false);
             host.Run(5);
         }
 
@@ -129,7 +133,8 @@ public class IslandSceneTests
         if (IslandMap.At(place) is not { } plan || !IsOpen(plan)) return false;
         Vector2 offset = place - plan.Center, corner = Vector2.CopySign(Vector2.One, offset);
         Vector2 pastPivot = Vector2.Max(Vector2.Abs(offset) - new Vector2(Land.HalfChunk - Land.CapeRadius), Vector2.Zero);
-        return pastPivot.Length() < Land.CapeRadius || IsOpen(plan.Beside(corner with { X = 0 })) || IsOpen(plan.Beside(corner with { Y = 0 }));
+        return pastPivot.Length() < Land.CapeRadius
+            || IsOpen(plan.Beside(corner with { X = 0 })) || IsOpen(plan.Beside(corner with { Y = 0 }));
     }
 
     /// <summary>Frees a chunk and waits until it has stopped shaking.</summary>

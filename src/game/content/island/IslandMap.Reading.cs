@@ -10,10 +10,12 @@ public static partial class IslandMap
     /// <summary>Every chunk, in the order in which a player is expected to come by them.</summary>
     public static IReadOnlyList<ChunkPlan> Chunks => field ??= Lay(Map, Plans());
 
-    public static IReadOnlyList<Road> Roads => field ??= [.. RoadPlans().Select(road => new Road([.. Words(road).Select(Named)]))];
+    public static IReadOnlyList<Road> Roads =>
+        field ??= [.. RoadPlans().Select(road => new Road([.. Words(road).Select(Named)]))];
 
     public static ChunkPlan Named(string name) =>
-        Chunks.FirstOrDefault(chunk => chunk.Name == name) ?? throw new InvalidDataException($"The island has no chunk \"{name}\".");
+        Chunks.FirstOrDefault(chunk => chunk.Name == name)
+        ?? throw new InvalidDataException($"The island has no chunk \"{name}\".");
 
     /// <summary>The chunk that covers a point of the ground plan; none in the sea.</summary>
     public static ChunkPlan? At(Vector2 point)
@@ -30,15 +32,17 @@ public static partial class IslandMap
         {
             foreach ((int column, string name) in Words(line).Index().Where(word => word.Item != Water))
             {
-                if (plans.Count(plan => plan.Name == name) != 1 || !places.TryAdd(name, new Vector2(column, -row) * Land.ChunkSize))
+                if (plans.Count(plan => plan.Name == name) != 1
+                    || !places.TryAdd(name, new Vector2(column, -row) * Land.ChunkSize))
                     throw new InvalidDataException($"The chunk \"{name}\" needs one place on the map and one plan.");
             }
         }
 
         return [.. plans.Select(plan => plan with { Center = PlaceOf(plan.Name) - PlaceOf(Origin) })];
 
-        Vector2 PlaceOf(string name) =>
-            places.TryGetValue(name, out Vector2 place) ? place : throw new InvalidDataException($"The chunk \"{name}\" is not on the map.");
+        Vector2 PlaceOf(string name) => places.TryGetValue(name, out Vector2 place)
+            ? place
+            : throw new InvalidDataException($"The chunk \"{name}\" is not on the map.");
     }
 
     static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -9,8 +9,8 @@ namespace TuvIsland.Content;
 /// east and z to the north, and the chunk reaches 7.5 each way.
 /// </summary>
 /// <remarks>
-/// Followers rush at any animal near them and die of it, so a crowd can only grow on a farm with no prey in the eight chunks round
-/// it. The camera leans towards prey to the east or west, so prey lies north or south of where the player has business.
+/// Followers rush at any animal near them and die of it, so a crowd can only grow on a farm with no prey in the eight chunks
+/// round it. The camera leans towards prey to the east or west, so prey lies north or south of farms and shops.
 /// </remarks>
 public static partial class IslandMap
 {
@@ -47,7 +47,8 @@ public static partial class IslandMap
         new("grass", 20, Pasture, new Prey(SNAKE, 2)),
         new("nest", 25, Grove, new Crops(Herb, -4, -2.5f, 2, 2), new Crops(Flower, 4, 2.5f, 2, 2), new Prey(SNAKE, 3)),
         new("market", 30, Orchard, new Stall()),
-        new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-4.2f, 4.4f), new Rivals(RivalTeams.PlumPip)),
+        new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-4.2f, 4.4f),
+            new Rivals(RivalTeams.PlumPip)),
         new("fields", 80, Pasture, [.. Crops.InQuarters(Flower, Herb, Flower, Flower)]),
         new("daisies", 100, Flowerbed, new Crops(Flower, 0, -4, 4, 2), new Rivals(RivalTeams.Marigold)),
         new("brook", 110, Grove, new Crops(Flower, 4, -4, 2, 2)),
@@ -59,10 +60,10 @@ public static partial class IslandMap
         new("trophy", 230, Flowerbed, new TrophyStand()),
         new("point", 250, Flowerbed, new Ornament(Prop.Haystack, -4, 4.2f), new Fence(-2, 6.4f, 4, 6.4f)),
 
-        new("gate", 250, Birches, new Crops(Herb, 0, -4, 4, 2), new Rivals(RivalTeams.Rosehip)),
+        new("gate", 250, Autumn, new Crops(Herb, 0, -4, 4, 2), new Rivals(RivalTeams.Rosehip)),
         new("cross", 300, Pines, new Ornament(Prop.Signpost, 3, 3)),
         new("prowl", 340, Pines, new Prey(WOLF, 3)),
-        new("herbs", 400, Birches, [.. Crops.InQuarters(Herb, Herb, Herb, Herb)]),
+        new("herbs", 400, Autumn, [.. Crops.InQuarters(Herb, Herb, Herb, Herb)]),
         new("post", 450, Pines, new Stall()),
         new("hermit", 520, Glade, new Giver(QuestLines.Hermit, -4, 3.8f), new Ornament(Prop.Campfire, 3.4f, 3.6f)),
         new("howl", 600, Pines, new Prey(WOLF, 4)),
@@ -71,7 +72,7 @@ public static partial class IslandMap
         new("den", 850, Pines, new Prey(WOLF, 2), new Rivals(RivalTeams.OldGorse)),
         new("crag", 940, Crags, new Prey(WOLF, 3)),
         new("timber", 1000, Clearing, new Crops(Herb, 4, -4, 2, 2)),
-        new("amber", 1100, Birches, new Crops(Herb, 0, -4, 4, 2)),
+        new("amber", 1100, Autumn, new Crops(Herb, 0, -4, 4, 2)),
         new("shrine", 1200, Crags, new Crystal(-3.4f, 0.5f)),
 
         new("pass", 1000, Savanna, new Ornament(Prop.Signpost, -3, 3)),

@@ -4,7 +4,9 @@ using static TuvIsland.TuvCrop.CropType;
 
 namespace TuvIsland.Content;
 
-/// <summary>The rival teams, two to a region. A win pays its experience twice: as orbs, and when the result's panel closes.</summary>
+/// <summary>
+/// The rival teams, two to a region. A win pays its experience twice: as orbs, and when the result's panel closes.
+/// </summary>
 public static class RivalTeams
 {
     public static FakePlayerData PlumPip => field ??= Team("Plum Pip", Rival, coins: 50, xp: 10, flowers: 4);
@@ -18,20 +20,22 @@ public static class RivalTeams
     public static FakePlayerData BlueAgave =>
         field ??= Team("Blue Agave", RivalBlue, coins: 900, xp: 100, herbs: 20, cacti: 15);
 
-    public static FakePlayerData Blackthorn => field ??= Team("Blackthorn", RivalSlate, coins: 1500, xp: 150, herbs: 25, cacti: 25);
+    public static FakePlayerData Blackthorn =>
+        field ??= Team("Blackthorn", RivalSlate, coins: 1500, xp: 150, herbs: 25, cacti: 25);
 
     public static IReadOnlyList<FakePlayerData> All => [PlumPip, Marigold, Rosehip, OldGorse, BlueAgave, Blackthorn];
 
     /// <summary>The seconds between a spawner's being armed and its team's coming.</summary>
     public const float RespawnTime = 100;
 
-    static FakePlayerData Team(string name, Color color, int coins, int xp, int flowers = 0, int herbs = 0, int cacti = 0) => new()
-    {
-        Name = name,
-        playerName = name,
-        playerColor = color,
-        Win_Cash_Reward = coins,
-        XP = xp,
-        _TuvMinGroupComposition = [new(Flower, flowers), new(Herb, herbs), new(Cactus, cacti)],
-    };
+    static FakePlayerData Team(
+        string name, Color color, int coins, int xp, int flowers = 0, int herbs = 0, int cacti = 0) => new()
+        {
+            Name = name,
+            playerName = name,
+            playerColor = color,
+            Win_Cash_Reward = coins,
+            XP = xp,
+            _TuvMinGroupComposition = [new(Flower, flowers), new(Herb, herbs), new(Cactus, cacti)],
+        };
 }

@@ -18,7 +18,8 @@ public static class IslandScene
     {
         Scenes.Register(Name, Build);
         Resources.Register(LevelTable.RESOURCE, ReadLevels);
-        foreach (FakePlayerData team in RivalTeams.All) Resources.Register($"{FakePlayerData.RESOURCE_FOLDER}/{team.Name}", () => team);
+        foreach (FakePlayerData team in RivalTeams.All)
+            Resources.Register($"{FakePlayerData.RESOURCE_FOLDER}/{team.Name}", () => team);
     }
 
     static TextAsset ReadLevels()
@@ -54,7 +55,8 @@ public static class IslandScene
         yield return 0.85f;
 
         draft.Add(SeaTemplates.Lighthouse([.. IslandMap.LagoonShore.Select(ChunkNamed)]));
-        level.Add(new QuestObjectHider { questlines = [.. chunks.Values.SelectMany(chunk => chunk.GetAllInChildren<QuestLine>(includeInactive: true))] });
+        QuestLine[] lines = [.. chunks.Values.SelectMany(chunk => chunk.GetAllInChildren<QuestLine>(includeInactive: true))];
+        level.Add(new QuestObjectHider { questlines = lines });
         Actors.AddTo(draft, IslandMap.Start);
         draft.Add(TutorialTemplate.Build(ChunkNamed));
 

@@ -4,7 +4,9 @@ public sealed partial class Dresser
 {
     const int BeachFinds = 4;
 
-    /// <summary>Every other southern shore has a beach, since that is the shore that the camera sees. A pond has no room for one.</summary>
+    /// <summary>
+    /// Every other southern shore has a beach, since that is the shore that the camera sees. A pond has no room for one.
+    /// </summary>
     public static bool HasBeach(ChunkPlan chunk) =>
         chunk.Beside(-Vector2.UnitY) is null && chunk.Beside(-2 * Vector2.UnitY) is null
         && (chunk.Price == 0 || Noise.Hash(chunk.Seed, 3) < 0.5f);
@@ -16,7 +18,8 @@ public sealed partial class Dresser
     {
         foreach (Vector2 side in IslandMap.Sides.Except(_waysOut).Where(_ => _chance.Next(2) == 0))
         {
-            Vector2 place = side * (Land.HalfChunk + _chance.Around(5.2f, 1)) + new Vector2(side.Y, side.X) * _chance.Around(0, 3.5f);
+            Vector2 place =
+                side * (Land.HalfChunk + _chance.Around(5.2f, 1)) + new Vector2(side.Y, side.X) * _chance.Around(0, 3.5f);
             bool isBehindCounter = IslandMap.At(_chunk.Center + place - Vector2.UnitY * Land.ChunkSize)?.Has<Counter>() ?? false;
             if (isBehindCounter) continue;
 

@@ -61,7 +61,8 @@ public sealed partial class Dresser
     static float Inland(Vector2 place)
     {
         Vector2 fromPivot = Vector2.Abs(place) - new Vector2(Land.HalfChunk - Land.CapeRadius);
-        return Land.CapeRadius - Vector2.Max(fromPivot, Vector2.Zero).Length() - MathF.Min(MathF.Max(fromPivot.X, fromPivot.Y), 0);
+        float shortOfPivot = MathF.Max(-MathF.Max(fromPivot.X, fromPivot.Y), 0);
+        return Land.CapeRadius + shortOfPivot - Vector2.Max(fromPivot, Vector2.Zero).Length();
     }
 
     static float Distance(Rect ground, Vector2 place) => Vector2.Distance(place, Vector2.Clamp(place, ground.Min, ground.Max));
@@ -100,8 +101,10 @@ public sealed partial class Dresser
         prop.Place.Length() < Green + prop.Girth
         || !(IsByTheSea(prop) || IsInNorthernCorner(prop))
         || _props.Any(other => other.Girth > 0 && Vector2.Distance(other.Place, prop.Place) < other.Girth + Passage + prop.Girth)
-        || _chunk.Fixtures.Any(fixture => fixture is Fence or Counter or Windmill && Distance(fixture.Ground, prop.Place) < Passage + prop.Girth)
-        || _waysOut.Any(side => Vector2.Dot(prop.Place, side) > 0 && MathF.Abs(Vector2.Cross(prop.Place, side)) < Lane + prop.Girth);
+        || _chunk.Fixtures.Any(fixture =>
+            fixture is Fence or Counter or Windmill && Distance(fixture.Ground, prop.Place) < Passage + prop.Girth)
+        || _waysOut.Any(side =>
+            Vector2.Dot(prop.Place, side) > 0 && MathF.Abs(Vector2.Cross(prop.Place, side)) < Lane + prop.Girth);
 
     // Animals are long and would be lost among props, so their chunks have some in the corners only.
     bool IsByTheSea(PlacedProp prop) =>

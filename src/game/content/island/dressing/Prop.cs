@@ -27,7 +27,8 @@ public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, flo
     public static readonly Prop Mushrooms = new(Scenery.Mushrooms, Materials.Scenery, Room: 0.7f);
     public static readonly Prop Starfish = new(Scenery.Starfish, Materials.Scenery, Room: 0.5f);
     public static readonly Prop Shell = new(Scenery.Shell, Materials.Scenery, Room: 0.4f);
-    public static readonly Prop Pebble = Stone(Palette.RockLight), Grit = Stone(Palette.WetSand), RedPebble = Stone(Palette.Cliff);
+    public static readonly Prop Pebble = Stone(Palette.RockLight), Grit = Stone(Palette.WetSand);
+    public static readonly Prop RedPebble = Stone(Color.Hex(0xD8744A));
 
     public static readonly Prop Tuft = Cover(Scenery.Tuft, 0.45f), DryGrass = Cover(Scenery.DryGrass, 0.5f);
     public static readonly Prop Flowers = Cover(Scenery.Flowers, 0.7f), Fern = Cover(Scenery.Fern, 0.85f);

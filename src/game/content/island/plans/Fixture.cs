@@ -23,12 +23,15 @@ public sealed record Crops(TuvCrop.CropType Kind, float X, float Z, int Columns,
     public override Rect Ground => Around(Columns * TileSize, Rows * TileSize);
 
     public IEnumerable<Vector2> Tiles =>
-        Enumerable.Range(0, Columns * Rows).Select(tile => Ground.Min + new Vector2(tile % Columns + 0.5f, tile / Columns + 0.5f) * TileSize);
+        Enumerable.Range(0, Columns * Rows)
+            .Select(tile => Ground.Min + new Vector2(tile % Columns + 0.5f, tile / Columns + 0.5f) * TileSize);
 
     /// <summary>A point where four tiles meet, so that the leader picks them all without moving.</summary>
     public Vector2 PickingSpot => Ground.Min + new Vector2(Columns / 2, Rows / 2) * TileSize;
 
-    /// <summary>Four small patches that fill a chunk but for a cross of lanes, where the leader can pass without picking.</summary>
+    /// <summary>
+    /// Four small patches that fill a chunk but for a cross of lanes, where the leader can pass without picking.
+    /// </summary>
     public static Crops[] InQuarters(
         TuvCrop.CropType northWest, TuvCrop.CropType northEast, TuvCrop.CropType southWest, TuvCrop.CropType southEast) =>
     [
@@ -44,8 +47,8 @@ public sealed record Prey(AnimalAI.AnimalType Kind, int Count) : Fixture(0, 0);
 public sealed record Rivals(FakePlayerData Team) : Fixture(0, 0);
 
 /// <summary>
-/// A building with its back to the northern shore and a mat before it. It stands off the middle because its slots are stored under
-/// their truncated places, which must not be whole numbers.
+/// A building with its back to the northern shore and a mat before it. It stands off the middle because its slots are stored
+/// under their truncated places, which must not be whole numbers.
 /// </summary>
 public abstract record Counter() : Fixture(0.5f, 5.2f)
 {

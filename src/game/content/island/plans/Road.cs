@@ -23,7 +23,8 @@ public sealed class Road
         }
 
         Points = [.. points];
-        Course = [.. MeshBuilder.Spline(Points.Length * SamplesPerPoint, [.. points.Select(point => point.AtHeight(0))]).Select(point => point.XZ)];
+        Vector3[] through = Array.ConvertAll(Points, point => point.AtHeight(0));
+        Course = Array.ConvertAll(MeshBuilder.Spline(Points.Length * SamplesPerPoint, through), point => point.XZ);
     }
 
     /// <summary>What it curves through.</summary>
@@ -33,8 +34,10 @@ public sealed class Road
     public Vector2[] Course { get; }
 
     /// <summary>Where the roads of a chunk meet.</summary>
-    static Vector2 Hub(ChunkPlan chunk) => chunk.Center +
-        (chunk.Has<Counter>() ? PastCounter : IsCrowded(chunk) ? Vector2.Zero : new Vector2(Swerve(chunk.Seed, 1), Swerve(chunk.Seed, 2)));
+    static Vector2 Hub(ChunkPlan chunk) =>
+        chunk.Has<Counter>() ? chunk.Center + PastCounter
+        : IsCrowded(chunk) ? chunk.Center
+        : chunk.Center + new Vector2(Swerve(chunk.Seed, 1), Swerve(chunk.Seed, 2));
 
     static bool IsCrowded(ChunkPlan chunk) => chunk.Has<Crops>() || chunk.Has<Giver>() || chunk.Has<Ornament>();
 

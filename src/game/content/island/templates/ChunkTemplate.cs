@@ -1,6 +1,8 @@
 namespace TuvIsland.Content;
 
-/// <summary>A chunk without its fixtures: its trigger and walls, what it shows while it is for sale, and its dressed land.</summary>
+/// <summary>
+/// A chunk without its fixtures: its trigger and walls, what it shows while it is for sale, and its dressed land.
+/// </summary>
 static class ChunkTemplate
 {
     const float WallThickness = 2;
@@ -27,7 +29,8 @@ static class ChunkTemplate
         {
             _costGold = plan.Price,
             _collider = root.Add(new BoxCollider { IsTrigger = true }),
-            _boundry = root.Add(new ChunkBoundary { _boundingColliders = [.. IslandMap.Sides.Select(side => AddWall(root, side))] }),
+            _boundry = root.Add(
+                new ChunkBoundary { _boundingColliders = [.. IslandMap.Sides.Select(side => AddWall(root, side))] }),
             _lockedChunk = AddPlot(root),
             _groundManager = AddCorners(land),
             _unlocked = land,
@@ -76,7 +79,8 @@ static class ChunkTemplate
         Vector2 pivot = new(Land.HalfChunk - Land.CapeRadius), seaward = Vector2.One.Normalized;
 
         SceneObject cape = land.AddChild(Land.Corner(quadrant));
-        cape.AddBlock(pivot + seaward * (Land.CapeRadius - 0.2f + size.Y / 2), size).Transform.LocalRotation = Quaternion.Euler(0, 45, 0);
+        cape.AddBlock(pivot + seaward * (Land.CapeRadius - 0.2f + size.Y / 2), size)
+            .Transform.LocalRotation = Quaternion.Euler(0, 45, 0);
         return cape;
     }
 

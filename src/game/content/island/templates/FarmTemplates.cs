@@ -7,7 +7,11 @@ static class FarmTemplates
     {
         var patch = new SceneObject($"{crops.Kind} patch");
         foreach ((int index, Vector2 place) in crops.Tiles.Index())
-            patch.AddAt(Tile(crops.Kind, yaw: 180 + 40 * (Noise.Hash(index, (int)(place.X * place.Y)) - 0.5f)), (place - crops.Place).AtHeight(0));
+        {
+            float askew = 40 * (Noise.Hash(index, (int)(place.X * place.Y)) - 0.5f);
+            patch.AddAt(Tile(crops.Kind, yaw: 180 + askew), (place - crops.Place).AtHeight(0));
+        }
+
         return patch;
     }
 
@@ -33,7 +37,8 @@ static class FarmTemplates
             TuvCrop.CropType.Herb => Meshes.HerbCrop,
             _ => Meshes.CactusCrop,
         };
-        tile.Add(new TuvCrop { _cropType = kind, _flowerObj = tile.AddMesh(crop, Materials.Crop, rotation: Quaternion.Euler(0, yaw, 0)) });
+        SceneObject plant = tile.AddMesh(crop, Materials.Crop, rotation: Quaternion.Euler(0, yaw, 0));
+        tile.Add(new TuvCrop { _cropType = kind, _flowerObj = plant });
         return tile;
     }
 }

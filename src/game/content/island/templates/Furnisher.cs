@@ -28,7 +28,8 @@ static class Furnisher
                         land.AddAt(Actors.Animal(prey.Kind), MeshBuilder.Round((i + 0.3f) / prey.Count, PreyRing));
                     break;
                 case Rivals rivals:
-                    land.AddChild("Rival spawner", place).Add(new PVPTeamSpawner { teamData = rivals.Team, _respawnTime = RivalTeams.RespawnTime });
+                    land.AddChild("Rival spawner", place)
+                        .Add(new PVPTeamSpawner { teamData = rivals.Team, _respawnTime = RivalTeams.RespawnTime });
                     break;
                 case Stall:
                     land.AddAt(TradeTemplates.Stall(), place);

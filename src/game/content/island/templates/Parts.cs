@@ -50,7 +50,8 @@ static class Parts
         public void MakeZone(Vector2 size, Vector2 center = default)
         {
             parent.Layer = Layers.Zone;
-            parent.Add(new BoxCollider { IsTrigger = true, Size = size.AtHeight(ZoneHeight), Center = center.AtHeight(ZoneHeight / 2) });
+            parent.Add(
+                new BoxCollider { IsTrigger = true, Size = size.AtHeight(ZoneHeight), Center = center.AtHeight(ZoneHeight / 2) });
         }
 
         SceneObject AddBarrier(string name, Vector2 place)

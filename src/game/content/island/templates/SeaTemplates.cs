@@ -5,7 +5,9 @@ static class SeaTemplates
 {
     const float RockTop = -0.6f;
 
-    /// <summary>The island's landmark. Its rock is there from the first chunk of the lagoon's shore, and the tower once all are open.</summary>
+    /// <summary>
+    /// The island's landmark. Its rock is there from the first chunk of the lagoon's shore, and the tower once all are open.
+    /// </summary>
     public static SceneObject Lighthouse(LevelChunk[] shore)
     {
         var landmark = new SceneObject("Landmark");
@@ -46,8 +48,10 @@ static class SeaTemplates
         using (mesh.Styled(facet: 1))
         {
             mesh.Lathe(
-                [(radius, Land.SeaLevel - 0.2f), (radius - 0.3f, RockTop - 0.45f), (radius - 0.15f, RockTop - 0.4f), (radius - 0.45f, RockTop - 0.05f), (0, RockTop + 0.1f)],
-                Paint.Bands(Palette.Cliff, Palette.GrassLip, Palette.GrassPatchDark, Palette.GrassDark), segments: 11, ribs: 0.06f);
+                [(radius, Land.SeaLevel - 0.2f), (radius - 0.3f, RockTop - 0.45f), (radius - 0.15f, RockTop - 0.4f),
+                    (radius - 0.45f, RockTop - 0.05f), (0, RockTop + 0.1f)],
+                Paint.Bands(Palette.Cliff, Palette.GrassLip, Palette.GrassPatchDark, Palette.GrassDark),
+                    segments: 11, ribs: 0.06f);
         }
 
         for (int i = 0; i < Boulders; i++)

@@ -37,8 +37,9 @@ static class SightTemplates
     static void BuildingSite(MeshBuilder mesh)
     {
         using MeshBuilder.Scope _ = mesh.Styled(facet: 0.8f);
+        Paint stones = Paint.Stripes(Palette.RockLight, Palette.RockLight.Shaded(0.9f));
         mesh.Lathe([(FootingRadius + 0.15f, 0), (FootingRadius, 0.35f), (1.8f, 0.35f), (1.75f, 0.2f), (0, 0.2f)],
-            Paint.Bands(Palette.RockDark, Paint.Stripes(Palette.RockLight, Palette.RockLight.Shaded(0.9f)), Palette.RockDark, Palette.Sand));
+            Paint.Bands(Palette.RockDark, stones, Palette.RockDark, Palette.Sand));
         for (int plank = 0; plank < 5; plank++)
         {
             int layer = plank / 3;

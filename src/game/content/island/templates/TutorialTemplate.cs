@@ -34,15 +34,19 @@ static class TutorialTemplate
         });
         return root;
 
-        SceneObject Entrance(int step) => AddMarker(
-            root, $"Marker of {road[step]}", road[step].Center + (road[step - 1].Center - road[step].Center).Normalized * ToEntrance, lift: 0);
+        SceneObject Entrance(int step)
+        {
+            Vector2 back = (road[step - 1].Center - road[step].Center).Normalized;
+            return AddMarker(root, $"Marker of {road[step]}", road[step].Center + back * ToEntrance, lift: 0);
+        }
 
-        SceneObject Patch(string name, ChunkPlan chunk) => AddMarker(root, name, chunk.Center + chunk.All<Crops>().First().PickingSpot, lift: 1.4f);
+        SceneObject Patch(string name, ChunkPlan chunk) =>
+            AddMarker(root, name, chunk.Center + chunk.All<Crops>().First().PickingSpot, lift: 1.4f);
     }
 
     /// <summary>
-    /// The tutorial moves on when the leader is within 10 of this marker. So it hangs nearly that high, with only its picture down
-    /// at the mat, and nobody is led away before they have stepped on the mat and sold their eggs.
+    /// The tutorial moves on when the leader is within 10 of this marker. So it hangs nearly that high, with only its picture
+    /// down at the mat, and nobody is led away before they have stepped on the mat and sold their eggs.
     /// </summary>
     static SceneObject AddShopMarker(SceneObject root, Vector2 mat)
     {
@@ -56,7 +60,8 @@ static class TutorialTemplate
     static SceneObject AddMarker(SceneObject root, string name, Vector2 place, float lift)
     {
         SceneObject marker = root.AddChild(name, place.AtHeight(0));
-        marker.AddChild("Lift", Vector3.Up * lift).AddMesh(Meshes.Marker, Materials.Pickup).Add(new Animator { Controller = Animations.Marker });
+        marker.AddChild("Lift", Vector3.Up * lift).AddMesh(Meshes.Marker, Materials.Pickup)
+            .Add(new Animator { Controller = Animations.Marker });
         marker.IsActive = false;
         return marker;
     }

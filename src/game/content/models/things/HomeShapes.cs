@@ -36,7 +36,8 @@ static class HomeShapes
             mesh.Box(new(1.6f, 1.6f, 1.9f), new(0.95f, 1, 0.14f), WoodDark);
             mesh.Box(new(1.6f, 1.6f, 1.94f), new(0.7f, 0.76f, 0.14f), Glass, bevel: 0);
             mesh.Box(new(1.6f, 0.92f, 2.1f), new(1.15f, 0.3f, 0.4f), Wood);
-            for (int i = -1; i <= 1; i++) mesh.Ball(new(1.6f + 0.34f * i, 1.14f, 2.12f), 0.19f, i == 0 ? Straw : FlowerDark, 5, 3);
+            for (int i = -1; i <= 1; i++)
+                mesh.Ball(new(1.6f + 0.34f * i, 1.14f, 2.12f), 0.19f, i == 0 ? Straw : FlowerDark, 5, 3);
         });
     }
 
@@ -63,7 +64,8 @@ static class HomeShapes
         mesh.BothSides(() => mesh.Box(new(1.1f, 1.8f, 0), new(0.22f, 2.4f, 0.22f), WoodDark));
         mesh.Rod(new(-1.3f, 2, 0), new(1.3f, 2, 0), 0.12f, 0.12f, Wood);
         mesh.Cylinder(new(0, 1.2f, 0), 0.28f, 0.42f, WoodLight);
-        using (mesh.At(Vector3.Up * 2.9f, new(0, 90, 0))) mesh.GableRoof(halfWidth: 0.9f, rise: 0.55f, depth: 2.9f, courses: 2, Awning);
+        using (mesh.At(Vector3.Up * 2.9f, new(0, 90, 0)))
+            mesh.GableRoof(halfWidth: 0.9f, rise: 0.55f, depth: 2.9f, courses: 2, Awning);
     }
 
     /// <summary>A striped round tent, 4 across and 3.6 tall.</summary>
@@ -81,9 +83,12 @@ static class HomeShapes
     {
         const int Stones = 7, Logs = 3;
         using Scope _ = mesh.Styled(facet: 1);
-        for (int i = 0; i < Stones; i++) mesh.Icosphere(Round((float)i / Stones, 0.8f, 0.1f), new(0.3f, 0.24f, 0.3f), RockLight, detail: 0);
-        for (int i = 0; i < Logs; i++) mesh.Rod(Round((float)i / Logs, 0.6f, 0.1f), Round((float)i / Logs, -0.2f, 0.4f), 0.13f, 0.13f, WoodDark);
-        using (mesh.Styled(unlit: 1)) mesh.Lathe([(0.25f, 0.2f), (0.45f, 0.55f), (0.22f, 1), (0, 1.5f)], Paint.Gradient(Straw, Flame, 0.3f, 1.1f), 6);
+        for (int i = 0; i < Stones; i++)
+            mesh.Icosphere(Round((float)i / Stones, 0.8f, 0.1f), new(0.3f, 0.24f, 0.3f), RockLight, detail: 0);
+        for (int i = 0; i < Logs; i++)
+            mesh.Rod(Round((float)i / Logs, 0.6f, 0.1f), Round((float)i / Logs, -0.2f, 0.4f), 0.13f, 0.13f, WoodDark);
+        using (mesh.Styled(unlit: 1))
+            mesh.Lathe([(0.25f, 0.2f), (0.45f, 0.55f), (0.22f, 1), (0, 1.5f)], Paint.Gradient(Straw, Flame, 0.3f, 1.1f), 6);
     }
 
     /// <summary>Two slopes of overlapping courses, with the eaves at the origin's height and the ridge along z.</summary>
@@ -94,7 +99,8 @@ static class HomeShapes
         mesh.BothSides(() =>
         {
             for (int i = 0; i < courses; i++)
-                mesh.Box(ridge + course * (i + 0.5f), new(course.Length() * 1.12f, 0.18f, depth), color.Shaded(i % 2 == 0 ? 1 : 0.92f), slope);
+                mesh.Box(ridge + course * (i + 0.5f), new(course.Length() * 1.12f, 0.18f, depth),
+                    color.Shaded(i % 2 == 0 ? 1 : 0.92f), slope);
         });
         mesh.Box(ridge, new(0.34f, 0.26f, depth + 0.1f), Cream);
     }
