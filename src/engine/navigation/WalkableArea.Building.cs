@@ -6,11 +6,14 @@ sealed partial class WalkableArea
     const float HighestClearance = 2;
     const float LinkReach = 2;
 
+    /// <summary>Fewer nodes are a nook between a tree and the shore, where an agent could be put but never get out.</summary>
+    const int SmallestRegion = 24;
+
     /// <summary>Land beyond this is left out, which bounds the grid's memory.</summary>
     static readonly Rect Limits = new(-500, -500, 1000, 1000);
 
     readonly List<(Rect Plan, float Height)> _lands = [];
-    readonly Stack<int> _flood = new();
+    readonly List<int> _flood = [];
 
     /// <summary>For each node, whether the cell of which it is the lowest corner is land.</summary>
     bool[] _isLand = [];
@@ -130,14 +133,20 @@ sealed partial class WalkableArea
         {
             if (!IsUnnumbered(start)) continue;
             _regionCount++;
+            _flood.Clear();
             Reach(start);
-            while (_flood.TryPop(out int node))
+            for (int i = 0; i < _flood.Count; i++)
             {
+                int node = _flood[i];
                 Reach(node - 1);
                 Reach(node + 1);
                 Reach(node - Columns);
                 Reach(node + Columns);
             }
+
+            if (_flood.Count >= SmallestRegion) continue;
+            _regionCount--;
+            foreach (int node in _flood) (_clearances[node], _regions[node]) = (0, AnyRegion);
         }
 
         bool IsUnnumbered(int node) => _regions[node] == AnyRegion && IsOpen(node);
@@ -146,7 +155,7 @@ sealed partial class WalkableArea
         {
             if (!IsUnnumbered(node)) return;
             _regions[node] = _regionCount;
-            _flood.Push(node);
+            _flood.Add(node);
         }
     }
 

@@ -45,6 +45,18 @@ public class NavigationTests
     }
 
     [Fact]
+    public void An_agent_put_into_a_nook_behind_a_tree_is_not_trapped_there()
+    {
+        using var host = new HeadlessHost();
+        Field.Land();
+        Field.Tree(5.2f, 5.2f, radius: 1.8f);
+        NavigationAgent agent = Field.Agent(7, 7);
+
+        Field.Walk(host, agent, Vector3.Zero);
+        Near.Equal(Vector3.Zero, agent.Transform.Position, 0.05f);
+    }
+
+    [Fact]
     public void Only_the_last_destination_of_a_frame_is_searched_for_and_one_in_plain_sight_not_at_all()
     {
         using var host = new HeadlessHost();

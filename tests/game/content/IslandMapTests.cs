@@ -33,7 +33,7 @@ public class IslandMapTests
         Assert.Equal(new Prey(AnimalAI.AnimalType.SNAKE, 2), Assert.Single(Road[0].All<Prey>()));
         Assert.True(Road[2].Has<Stall>());
         Assert.Contains(Road[3], Road[2].Neighbours);
-        Assert.InRange(Road[3].Price, 1, 5 * AnimalAI.DROP_COUNT / 2 * Items.Egg.moneyValueDefault);
+        Assert.True(purse >= Road[3].Price, "no marker leads to the eggs, so the fourth chunk must not depend on them");
     });
 
     [Fact]

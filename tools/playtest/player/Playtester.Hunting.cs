@@ -5,6 +5,7 @@ sealed partial class Playtester
     public const float HuntingDistance = 5;
 
     const double LongestHunt = 120;
+    const float ArmsLength = 2.6f;
     const float DropsInSight = 22;
 
     /// <summary>Leads the crowd to an animal, and stays until one of the two is no more.</summary>
@@ -42,8 +43,19 @@ sealed partial class Playtester
 
         void Collect()
         {
-            if (NextDrop() is { } drop) StayNear(drop.Transform.Position, 0.6f);
+            if (NextDrop() is { } drop) ReachFor(drop.Require<Collider>().Bounds.Center);
             else _finger.Lift();
         }
+    }
+
+    /// <summary>What lies between a tree and the shore is reached for from the open side.</summary>
+    void ReachFor(Vector3 drop)
+    {
+        Vector3 foothold = Navigation.ClearanceAt(drop.XZ) > 2 * Elbowroom
+            ? drop
+            : Enumerable.Range(0, 12).Select(hour => drop + MeshBuilder.Round(hour / 12f, ArmsLength))
+                .MaxBy(place => Navigation.ClearanceAt(place.XZ));
+        if (Island.DistanceTo(foothold) > 1) HeadFor(foothold.Flat);
+        else _finger.Steer((drop - Island.Leader).XZ);
     }
 }

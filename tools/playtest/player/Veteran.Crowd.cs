@@ -5,7 +5,7 @@ namespace Playtest;
 sealed partial class Veteran
 {
     /// <summary>How much stronger than a rival's the crowd has to be for the player to take it on.</summary>
-    const float SafeOdds = 1.3f;
+    const float SafeOdds = 1.15f;
 
     const float CropsAtHand = 20;
 
@@ -15,7 +15,7 @@ sealed partial class Veteran
     /// <summary>Every fight so far: against whom, and whether it was won.</summary>
     public List<(FakePlayerData Team, bool IsWon)> Fights { get; } = [];
 
-    bool WantsToFight => Island.RivalTeam is { } team && Fights.Count(fight => fight.Team == team && !fight.IsWon) < Island.Level / 4 + 1
+    bool WantsToFight => Island.Rival is not null && !TuvMenSpawner.PVP_CHALLENGE
         && Island.CrowdStrength + (Island.CrowdCap - Island.Crowd) * LocalCropStrength >= SafeOdds * Island.RivalStrength;
 
     static bool IsStrongEnough => Island.CrowdStrength >= SafeOdds * Island.RivalStrength;
@@ -36,9 +36,13 @@ sealed partial class Veteran
         player.Decline();
     }
 
-    void SeekRival() => player.TryTo(
-        () => (IsStrongEnough ? player.ApproachRival : (Action)player.PickNearestCrop)(),
-        () => Island.Rival is null || (!IsStrongEnough && Island.Crowd >= Island.CrowdCap), limit: 60);
+    void SeekRival() => player.TryTo(GetReadyAndGo, () => !WantsToFight, limit: 60);
+
+    void GetReadyAndGo()
+    {
+        if (IsStrongEnough) player.ApproachRival();
+        else player.PickNearestCrop();
+    }
 
     /// <summary>Fills the crowd if it is spent, kills one animal and picks up the drops.</summary>
     void GoHunting(InventoryItemData[] wanted)
@@ -48,7 +52,7 @@ sealed partial class Veteran
 
         int needed = Math.Min(Choose()?._MaxHealth ?? int.MaxValue, 2 * Island.CrowdCap);
         if (Island.CrowdStrength < needed) player.TryTo(player.PickNearestCrop, () => HasPickedEnough(needed), limit: 90);
-        if (Choose() is { } animal) player.Hunt(animal);
+        if (!WantsToFight && Choose() is { } animal) player.Hunt(animal);
         player.CollectDrops();
     }
 

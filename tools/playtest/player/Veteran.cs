@@ -27,11 +27,11 @@ sealed partial class Veteran(Playtester player)
         bool canHandIn = giver is not null && giver._questLine.CanSubmitItems(Island.Bag);
         bool saleBuysChunk = chunk is not null && chunk.GetCost() <= Island.Money + Island.BagValue;
 
-        if (chunk is not null && chunk.GetCost() <= Island.Money && (giver is null || !IsPromised(chunk))) player.Buy(chunk);
+        if (WantsToFight) SeekRival();
+        else if (chunk is not null && chunk.GetCost() <= Island.Money && (giver is null || !IsPromised(chunk))) player.Buy(chunk);
         else if (canHandIn && (saleBuysChunk || !Lacking(giver!).Any())) HandIn(giver!);
         else if (saleBuysChunk && Island.BagValue > 0 && !IsSavingFor(giver)) Sell();
         else if (IsBagFull) Sell();
-        else if (WantsToFight) SeekRival();
         else GoHunting(giver is null ? [] : [.. Lacking(giver).Select(goods => goods.itemData!)]);
 
         player.Wait(PauseBetweenErrands);

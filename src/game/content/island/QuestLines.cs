@@ -9,7 +9,8 @@ public static class QuestLines
     public static QuestLinePlan Miller => new("miller",
         new(FullSubmit, Coins: 100, [new(Egg, 6)]),
         new(PartialSubmit, Coins: 220, [new(Egg, 15)]),
-        new(PartialSubmit, Coins: 300, [new(Egg, 24)]) { RaisesWindmill = true },
+        new(FullSubmit, Coins: 320, [new(Egg, 24)]),
+        new(PartialSubmit, Coins: 480, [new(Egg, 36)]) { RaisesWindmill = true },
         new(FullSubmit, Coins: 260, [new(Egg, 20)]));
 
     public static QuestLinePlan Hermit => new("hermit",
@@ -23,6 +24,8 @@ public static class QuestLines
         new(FullSubmit, Coins: 900, [new(Horn, 9)]),
         new(PartialSubmit, Coins: 1800, [new(Horn, 21)]),
         new(FullSubmit, Coins: 2200, [new(Horn, 15), new(Fang, 12)]),
-        new(PartialSubmit, Coins: 3000, [new(Horn, 36)]),
+        new(PartialSubmit, Coins: 2000, [new(Horn, 24)]),
+        new(FullSubmit, Coins: 2100, [new(Horn, 24)]),
+        new(PartialSubmit, Coins: 2400, [new(Horn, 27)]),
         new(PartialSubmit, Coins: 1800, [new(Horn, 24)]));
 }
