@@ -11,6 +11,9 @@ public sealed record Flora(Region Region, params (Prop Prop, int Count)[] Props)
     public static readonly Flora Orchard = new(Meadow, (BlossomTree, 3), (RoundTree, 1), (Bush, 2), (Flowers, 8), (Tuft, 13));
     public static readonly Flora Flowerbed = new(Meadow, (BlossomTree, 1), (Bush, 4), (Rock, 1), (Flowers, 16), (Tuft, 10));
 
+    /// <summary>For snakes, which a tree would hide.</summary>
+    public static readonly Flora LongGrass = new(Meadow, (Rock, 2), (Bush, 3), (Mushrooms, 1), (Flowers, 6), (Tuft, 34));
+
     public static readonly Flora Pines = new(PineWood, (Pine, 6), (Rock, 1), (Stump, 1), (Mushrooms, 2), (Fern, 6), (Tuft, 10));
     public static readonly Flora Autumn =
         new(PineWood, (AutumnTree, 2), (Pine, 4), (Bush, 1), (Mushrooms, 2), (Fern, 5), (Tuft, 10));
