@@ -2,7 +2,11 @@ using System.CommandLine;
 using Playtest;
 using TuvIsland.Desktop;
 
-Scenario[] scenarios = [new Walk(), new Trade(), new FirstSteps(), new InterruptedFirstSteps(), new Rivals(), new WholeIsland()];
+Scenario[] scenarios =
+[
+    new Walk(), new Trade(), new FirstSteps(), new InterruptedFirstSteps(), new Rivals(), new WholeIsland(),
+    new Soak("soak", minutes: 240), new Soak("soak-short", minutes: 20), new Bench(),
+];
 
 var name = new Argument<string>("scenario") { Description = "What the player sets out to do." };
 name.AcceptOnlyFromAmong([.. scenarios.Select(scenario => scenario.Name)]);

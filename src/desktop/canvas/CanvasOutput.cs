@@ -68,6 +68,6 @@ sealed class CanvasOutput : IDisposable
             program.Set("glyphSpread", GlyphAtlas.Spread);
         }
 
-        _quads.Draw(batch.Vertices);
+        Engine.Service<RenderWorld>().DrawCalls += _quads.Draw(batch.Vertices);
     }
 }

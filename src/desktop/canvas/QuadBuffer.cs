@@ -48,17 +48,21 @@ sealed unsafe class QuadBuffer : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public void Draw(ReadOnlySpan<CanvasVertex> vertices)
+    /// <returns>The number of draw calls.</returns>
+    public int Draw(ReadOnlySpan<CanvasVertex> vertices)
     {
+        int calls = 0;
         Rlgl.EnableVertexArray(_array);
         for (int count; !vertices.IsEmpty; vertices = vertices[count..])
         {
             count = Math.Min(vertices.Length, MostVertices);
             fixed (CanvasVertex* data = vertices) Rlgl.UpdateVertexBuffer(_vertices, data, count * sizeof(CanvasVertex), 0);
             Rlgl.DrawVertexArrayElements(0, count / CanvasBatch.VerticesPerQuad * QuadIndices.Length, null);
+            calls++;
         }
 
         Rlgl.DisableVertexArray();
+        return calls;
     }
 
     public void Dispose()

@@ -20,6 +20,8 @@ sealed partial class Playtester(Game game)
 
     public Game Game => game;
 
+    public Finger Finger => _finger;
+
     /// <inheritdoc cref="Diary.Notes"/>
     public Dictionary<string, double> Notes => game.Diary.Notes;
 

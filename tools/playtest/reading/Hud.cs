@@ -6,6 +6,8 @@ static class Hud
     /// <summary>Where a thumb might rest, in shares of the window.</summary>
     static readonly Vector2[] RestingPlaces = [new(0.3f, 0.35f), new(0.15f, 0.5f), new(0.7f, 0.35f), new(0.5f, 0.6f)];
 
+    public static string CrowdCounter => ScreenLayerCurrency._pInstance!._levelCapText.Text.Replace(" ", "");
+
     public static bool Shows(string panel) => ScreenLayerDynamicGroups._pInstance!.GetElement(panel).group is { Interactable: true };
 
     public static string Text(string label) => NamedText.Get(label)?.Text ?? "";

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using TuvIsland.Content;
 using TuvIsland.Desktop;
@@ -17,14 +18,14 @@ sealed partial class Game : IDisposable
     readonly DesktopHost? _window;
     string? _firstError;
 
-    public Game(string dataFolder, RunOptions options, Diary diary)
+    public Game(string dataFolder, RunOptions options, Diary diary, bool needsWindow)
     {
         (_options, Diary) = (options, diary);
         Log.Written += Listen;
         int seed = options.Seed + 1000 * (diary.Sittings - 1);
-        if (options.ShotsFolder is not null)
+        if (options.ShotsFolder is not null) Directory.CreateDirectory(options.ShotsFolder);
+        if (options.ShotsFolder is not null || needsWindow)
         {
-            Directory.CreateDirectory(options.ShotsFolder);
             _window = new DesktopHost(
                 new HostOptions { DataFolder = dataFolder, Clock = _clock, Seed = seed, Size = options.Size, ReadsInput = false });
         }
@@ -44,21 +45,25 @@ sealed partial class Game : IDisposable
     public static string Format(double seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 
     /// <summary>Starts the game, and waits until the leader can be steered.</summary>
-    public void Start()
+    /// <param name="isLive">Whether every frame is drawn and the clock keeps up with the real one, as for a player.</param>
+    public void Start(bool isLive)
     {
+        var realTime = Stopwatch.StartNew();
         GameContent.Start(new GameOptions(TimeUrl));
         while (!Player.GetInstance().Exists() || Hud.FreeSpot() is null)
         {
             Expect.That(_clock.Seconds < LongestStart, $"the game starts within {LongestStart} s");
-            Step();
+            Step(isLive ? realTime.Elapsed.TotalSeconds - _clock.Seconds : FrameTime, draws: isLive);
         }
 
         Step();
     }
 
-    public void Step()
+    public void Step() => Step(FrameTime, draws: false);
+
+    public void Step(double seconds, bool draws)
     {
-        RunFrame(draws: false);
+        RunFrame(seconds, draws);
         FailOnError();
     }
 
@@ -76,8 +81,8 @@ sealed partial class Game : IDisposable
     public void Photograph(string name)
     {
         string file = $"{++Diary.Milestones:000}-{NotAWord().Replace(name.ToLowerInvariant(), "-").Trim('-')}.png";
-        _window?.SaveScreenshot(Path.Combine(_options.ShotsFolder!, file));
-        RunFrame(draws: true);
+        if (_options.ShotsFolder is { } folder) _window!.SaveScreenshot(Path.Combine(folder, file));
+        RunFrame(FrameTime, draws: true);
     }
 
     /// <summary>Quits as closing the window does.</summary>
@@ -91,10 +96,10 @@ sealed partial class Game : IDisposable
     [GeneratedRegex(@"\W+")]
     private static partial Regex NotAWord();
 
-    void RunFrame(bool draws)
+    void RunFrame(double seconds, bool draws)
     {
-        _clock.Advance(FrameTime);
-        Diary.Seconds += FrameTime;
+        _clock.Advance(seconds);
+        Diary.Seconds += Math.Min(seconds, Math.Max(FrameTime, Time.LongestFrame));
         if (draws && _window is not null) _window.RunFrame();
         else Engine.RunFrame(draws: false);
     }

@@ -1,3 +1,4 @@
+using TuvIsland.Content;
 using VelmorEngine.SaveData;
 
 namespace Playtest;
@@ -10,4 +11,10 @@ sealed class PreparedSave
     public void SetMoney(double money) => SaveDataFacade.SetDouble(GlobalDefines.SAVE_KEY_CURR_MONEY, money);
 
     public void SetLevel(int level) => SaveDataFacade.SetInt(GlobalDefines.SAVE_KEY_LEVEL, level);
+
+    public void OpenWholeIsland()
+    {
+        foreach (Vector2 center in IslandMap.Chunks.Select(chunk => chunk.Center))
+            SaveDataFacade.SetDouble(FormattableString.Invariant($"chunk_{(int)center.X}-{(int)center.Y}"), 0);
+    }
 }

@@ -59,7 +59,7 @@ sealed class Runner(Scenario scenario, RunOptions options)
         diary.PlansToComeBack = false;
         try
         {
-            using var game = new Game(Path.Combine(folder, "data"), options, diary);
+            using var game = new Game(Path.Combine(folder, "data"), options, diary, needsWindow: scenario.IsLive);
             if (isFirst) scenario.Prepare(new PreparedSave());
             Play(game, isFirst ? scenario.Play : scenario.ComeBack);
         }
@@ -70,11 +70,11 @@ sealed class Runner(Scenario scenario, RunOptions options)
         }
     }
 
-    static void Play(Game game, Action<Playtester> sitting)
+    void Play(Game game, Action<Playtester> sitting)
     {
         try
         {
-            game.Start();
+            game.Start(scenario.IsLive);
             sitting(new Playtester(game));
         }
         catch (PlaytestFailure failure)
