@@ -7,7 +7,7 @@ sealed class GameProcess : IDisposable
 {
     const string NoTimeServer = "http://127.0.0.1:9/";
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process _process;
     readonly Task<string> _errorOutput;
@@ -36,10 +36,16 @@ sealed class GameProcess : IDisposable
         return (_process.ExitCode, _errorOutput.Result);
     }
 
-    public void Dispose()
+    /// <summary>Ends the program with SIGKILL, and returns what it has written to the error output.</summary>
+    public string Kill()
     {
         _process.Kill();
-        _process.WaitForExit();
+        return WaitForExit().Errors;
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
 }

@@ -11,6 +11,9 @@ static class Xdo
     /// <summary>A press and a release with no time between them, at a place in pixels from the window's upper left corner.</summary>
     public static void Click(int x, int y) => InGameWindow($"mousemove --window %1 {x} {y} mousedown 1 mouseup 1");
 
+    /// <summary>Gives the focus to the root window.</summary>
+    public static void TakeFocusAway() => Run("search --maxdepth 0 --name \"\" windowfocus");
+
     public static void Run(string commands)
     {
         using Process xdotool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true })!;
