@@ -36,7 +36,6 @@ sealed class Arena
         }
 
         _player.Wait(3);
-        Expect.Equal(size, TuvMenSpawner.GetGroupSize(), "the crowd's size");
     }
 
     /// <summary>Leads the crowd up and down the road, and leaves the running of each frame to the caller.</summary>

@@ -6,8 +6,14 @@ sealed partial class Playtester
 
     public void SellAt(SimpleShop shop)
     {
-        Keep(() => StayNear(MiddleOf(shop), 0.8f), () => Island.BagValue == 0, "the shop buys everything", LongestWalk);
+        // A shop looks into the bag only as the leader comes in, so what is picked up on its mat takes a second visit.
+        if (!TryTo(StandOnMat, IsSold, limit: 30)) WalkTo(MiddleOf(shop) + 6 * Vector3.Back, within: 2);
+        Keep(StandOnMat, IsSold, "the shop buys everything", LongestWalk);
         Wait(ReadingTime);
+
+        void StandOnMat() => StayNear(MiddleOf(shop), 0.8f);
+
+        static bool IsSold() => Island.BagValue == 0;
     }
 
     public void DepositAt(InventoryDisplayArea stand)

@@ -47,7 +47,7 @@ sealed class Soak(string name, int minutes) : Scenario
         novice.LearnToMove();
         return () =>
         {
-            if (FirstSteps.IsComplete || novice.IsBroke) veteran.RunAnErrand();
+            if (FirstSteps.IsComplete) veteran.RunAnErrand();
             else player.TryTo(novice.FollowSigns, () => FirstSteps.IsComplete, SensibleSpell);
         };
     }

@@ -17,6 +17,9 @@ public partial class TuvMinAI
     bool _hasValidRoamAreaDest;
     int _roamCount;
 
+    /// <summary>When and for what the present walk set out, while it is a forced one that has not arrived.</summary>
+    (int Frame, Transform? Target) _runBegun;
+
     bool _pCanWalk => _humanPlayer is not null && _spawned;
 
     // A follower that is about to strike an animal is not called away from it.
@@ -170,7 +173,7 @@ public partial class TuvMinAI
     void StartWalk()
     {
         if (_isWalkingToTarget) return;
-        _isWalkingToTarget = true;
+        (_isWalkingToTarget, _runBegun) = (true, default);
         RestartRoutine(ref _walkRoutine, MoveToGroupTarget(false));
     }
 
@@ -179,6 +182,11 @@ public partial class TuvMinAI
     {
         _hasValidRoamAreaDest = _knowsGroupTargetLocation = _isWalkingToTarget = true;
         _hasValidTargetFollowDest = false;
+
+        // In a fight the same order comes dozens of times a frame, and a run that has only just begun would begin alike.
+        (int, Transform?) order = (Time.FrameCount, _groupTargetTransform);
+        if (_runBegun == order && _walkRoutine.IsRunning) return;
+        _runBegun = order;
         RestartRoutine(ref _walkRoutine, MoveToGroupTarget(true));
     }
 
@@ -193,6 +201,7 @@ public partial class TuvMinAI
 
     void Arrive(bool wasForced)
     {
+        _runBegun = default;
         if (!IsNearTarget(wasForced))
         {
             _isFindingGroupTarget = false;
