@@ -5,6 +5,7 @@ sealed partial class WalkableArea
     const int AnyRegion = 0;
     const float HighestClearance = 2;
     const float LinkReach = 2;
+    const int MostNodesOfPocket = 32;
 
     /// <summary>Fewer nodes are a nook between a tree and the shore, where an agent could be put but never get out.</summary>
     const int SmallestRegion = 24;
@@ -46,6 +47,7 @@ sealed partial class WalkableArea
         Links.Clear();
         foreach (NavigationLink link in features.OfType<NavigationLink>())
             Join(link.Pose.TransformPoint(link.Start).XZ, link.Pose.TransformPoint(link.End).XZ);
+        ClosePockets();
     }
 
     void FitGrid()
@@ -156,6 +158,19 @@ sealed partial class WalkableArea
             if (!IsUnnumbered(node)) return;
             _regions[node] = _regionCount;
             _flood.Add(node);
+        }
+    }
+
+    /// <summary>Whoever was snapped or shoved into the nook between a tree and the shore would never find a way out.</summary>
+    void ClosePockets()
+    {
+        var sizes = new int[_regionCount + 1];
+        foreach (int region in _regions.AsSpan(0, NodeCount)) sizes[region]++;
+        if (!sizes.Skip(1).Any(size => size > MostNodesOfPocket)) return;
+
+        for (int node = 0; node < NodeCount; node++)
+        {
+            if (_regions[node] != AnyRegion && sizes[_regions[node]] <= MostNodesOfPocket) _clearances[node] = 0;
         }
     }
 

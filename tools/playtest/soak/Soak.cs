@@ -48,8 +48,16 @@ sealed class Soak(string name, int minutes) : Scenario
         return () =>
         {
             if (FirstSteps.IsComplete) veteran.RunAnErrand();
-            else player.TryTo(novice.FollowSigns, () => FirstSteps.IsComplete, SensibleSpell);
+            else FollowTutorial();
         };
+
+        // The signs count on a player who has wasted nothing, and may point at land that there is no money for.
+        void FollowTutorial()
+        {
+            string? step = novice.Step;
+            bool HasMovedOn() => FirstSteps.IsComplete || novice.Step != step;
+            if (!player.TryTo(novice.FollowSigns, HasMovedOn, SensibleSpell) && Island.Prey.Any()) player.KillAnAnimal();
+        }
     }
 
     /// <summary>Everything in the scenes, less the crowds and the goods, of which there are as many as the player makes.</summary>
