@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Playtest;
 using TuvIsland.Desktop;
 
@@ -18,14 +19,18 @@ fps.Validators.Add(given =>
 });
 var shots = new Option<string?>("--shots") { HelpName = "DIR", Description = "Use the real window, and save each milestone here." };
 Option<(int Width, int Height)?> size = CommandLine.SizeOption();
+var culture = new Option<string?>("--culture") { HelpName = "NAME", Description = "Play as in another country, such as de-DE." };
 var resume = new Option<string?>(Runner.ResumeOption) { Hidden = true };
 
 var command = new RootCommand("Plays Tuv Island by touches, and says whether the game did what it should.")
 {
-    name, seed, fps, shots, size, resume,
+    name, seed, fps, shots, size, culture, resume,
 };
 command.SetAction(given =>
 {
+    if (given.GetValue(culture) is { } country)
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(country, predefinedOnly: true);
+
     var options = new RunOptions(
         given.GetValue(seed), given.GetValue(fps), given.GetValue(shots), given.GetValue(size) ?? new HostOptions().Size);
     var runner = new Runner(scenarios.Single(scenario => scenario.Name == given.GetValue(name)), options);

@@ -64,7 +64,16 @@ public sealed class Font : Asset
         return new Font(name, bytes);
     }
 
-    // Other cultures' numbers come with odd spaces and direction marks, which few fonts hold.
+    /// <summary>The Arabic separators go with Latin digits too, and then read as the Latin ones.</summary>
+    static char? LookAlikeOf(int codePoint) => codePoint switch
+    {
+        '\u066B' => '.',
+        '\u060C' or '\u066C' => ',',
+        '\u2212' => '-',
+        _ => null,
+    };
+
+    // Other cultures' numbers come with odd spaces, separators and direction marks, which few fonts hold.
     Glyph Look(int codePoint)
     {
         float space = File.AdvanceOf(File.IndexOf(' '));
@@ -75,6 +84,7 @@ public sealed class Font : Asset
             UnicodeCategory.SpaceSeparator => new Glyph(this, Glyph.Blank, space),
             UnicodeCategory.Format or UnicodeCategory.Control => new Glyph(this, Glyph.Blank, 0),
             _ when File.IndexOf(codePoint) is > 0 and var index => new Glyph(this, index, File.AdvanceOf(index)),
+            _ when LookAlikeOf(codePoint) is { } lookAlike => this[lookAlike],
             _ => new Glyph(this, Glyph.Placeholder, PlaceholderAdvance),
         };
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kiln.Tests;
 
 public class TextTests : CanvasTest
@@ -43,6 +45,17 @@ public class TextTests : CanvasTest
 
         Assert.Equal(isInked, new GlyphAtlas()[glyph].Texels.Width > 0);
         Assert.Equal((isWide, isMissing), (glyph.Advance > 0, glyph.IsPlaceholder));
+    }
+
+    [Fact]
+    public void The_numbers_of_every_culture_can_be_shown()
+    {
+        CultureInfo[] cultures = CultureInfo.GetCultures(CultureTypes.SpecificCultures);
+
+        Assert.Contains(cultures, culture => culture.NumberFormat.NumberGroupSeparator == "\u066C");
+        Assert.All(cultures, culture => Assert.DoesNotContain((-1234567.5).ToString("N2", culture), IsMissing));
+
+        static bool IsMissing(char character) => Font.Default[character].IsPlaceholder;
     }
 
     [Fact]
