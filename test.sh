@@ -29,4 +29,6 @@ run_tests=(dotnet test -c Release --no-build)
 for project in engine toolkit game playtest; do
     env -u DISPLAY "${run_tests[@]}" "tests/$project"
 done
-xvfb-run -a -s '-screen 0 1920x1080x24 -noreset' "${run_tests[@]}" tests/desktop
+on_display=(xvfb-run -a -s '-screen 0 1920x1080x24 -noreset')
+"${on_display[@]}" "${run_tests[@]}" tests/desktop
+"${on_display[@]}" dotnet run -c Release --no-build --project tools/playtest -- bench

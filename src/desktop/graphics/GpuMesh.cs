@@ -16,27 +16,21 @@ sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        // In our left-handed frame a triangle's front is clockwise on the screen, and the GPU's is anticlockwise.
-        int[] corners = [.. mesh.Triangles.Chunk(3).SelectMany(Enumerable.Reverse)];
-        _cornerCount = corners.Length;
+        _cornerCount = mesh.Triangles.Length;
+        Rlgl.EnableVertexArray(_vertexArray);
 
         // Indices have 16 bits here, so a larger mesh is written out corner by corner.
         bool isIndexed = mesh.Positions.Length <= ushort.MaxValue;
-        Vertex[] vertices =
-        [
-            .. (isIndexed ? Enumerable.Range(0, mesh.Positions.Length) : corners)
-                .Select(i => Vertex.Of(mesh, i)),
-        ];
-
-        Rlgl.EnableVertexArray(_vertexArray);
-        fixed (Vertex* data = vertices) _vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        _vertexBuffer = isIndexed
+            ? Upload(mesh.Positions.Length, i => Vertex.Of(mesh, i), &Rlgl.LoadVertexBuffer)
+            : Upload(_cornerCount, i => Vertex.Of(mesh, CornerAt(i)), &Rlgl.LoadVertexBuffer);
         PointAttributes(first: 0, VertexAttributeSizes, sizeof(Vertex), offset: 0);
         for (int i = 0; i < InstanceAttributeSizes.Length; i++)
             Rlgl.SetVertexAttributeDivisor((uint)(VertexAttributeSizes.Length + i), 1);
+        if (isIndexed) _indexBuffer = Upload(_cornerCount, i => (ushort)CornerAt(i), &Rlgl.LoadVertexBufferElement);
 
-        if (!isIndexed) return;
-        fixed (ushort* data = Array.ConvertAll(corners, corner => (ushort)corner))
-            _indexBuffer = Rlgl.LoadVertexBufferElement(data, corners.Length * sizeof(ushort), false);
+        // In our left-handed frame a triangle's front is clockwise on the screen, and the GPU's is anticlockwise.
+        int CornerAt(int i) => mesh.Triangles[i + 2 - 2 * (i % 3)];
     }
 
     /// <summary>Draws a run of the instances in a buffer, in one call.</summary>
@@ -55,6 +49,21 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(_vertexArray);
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         if (_indexBuffer is { } indices) Rlgl.UnloadVertexBuffer(indices);
+    }
+
+    /// <summary>Meshes are uploaded as they come into view, in the middle of play, so this leaves no garbage.</summary>
+    static uint Upload<T>(int count, Func<int, T> itemAt, delegate*<void*, int, Raylib_cs.CBool, uint> load) where T : unmanaged
+    {
+        var items = (T*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(T));
+        try
+        {
+            for (int i = 0; i < count; i++) items[i] = itemAt(i);
+            return load(items, count * sizeof(T), false);
+        }
+        finally
+        {
+            NativeMemory.Free(items);
+        }
     }
 
     static void PointAttributes(int first, int[] sizes, int stride, int offset)

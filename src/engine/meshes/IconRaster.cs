@@ -79,12 +79,11 @@ sealed class IconRaster
 
     /// <summary>Averages the samples. Clear pixels take the ink's colour, so that filtering leaves no pale fringe.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Texture Resolve(Color ink)
+    public void Resolve(Color ink, Span<byte> pixels)
     {
-        var texture = new Texture(_size / Fineness, _size / Fineness);
-        for (int y = 0; y < texture.Height; y++)
+        for (int y = 0; y < _size / Fineness; y++)
         {
-            for (int x = 0; x < texture.Width; x++)
+            for (int x = 0; x < _size / Fineness; x++, pixels = pixels[4..])
             {
                 Vector4 sum = default;
                 for (int sample = 0; sample < Fineness * Fineness; sample++)
@@ -93,11 +92,10 @@ sealed class IconRaster
                     if (_depths[i] != Empty) sum += new Vector4(_colors[i], 1);
                 }
 
-                texture[x, y] = (sum.W == 0 ? ink : Color.FromVector(sum / sum.W)) with { A = sum.W / (Fineness * Fineness) };
+                Color color = sum.W == 0 ? ink : Color.FromVector(sum / sum.W);
+                Texture.Store(color with { A = sum.W / (Fineness * Fineness) }, pixels);
             }
         }
-
-        return texture;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -112,13 +110,19 @@ sealed class IconRaster
         Vector3 max = Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place));
         for (int y = Math.Max(0, (int)min.Y); y < _size && y < max.Y; y++)
         {
+            // A row crosses the triangle once, so it is done when it has left it.
+            bool hasEntered = false;
             for (int x = Math.Max(0, (int)min.X); x < _size && x < max.X; x++)
             {
                 float dx = x + 0.5f - a.Place.X, dy = y + 0.5f - a.Place.Y;
                 float ofB = (dx * toC.Y - dy * toC.X) / area, ofC = (dy * toB.X - dx * toB.Y) / area, ofA = 1 - ofB - ofC;
+                bool isInside = ofA >= -SeamOverlap && ofB >= -SeamOverlap && ofC >= -SeamOverlap;
+                if (hasEntered && !isInside) break;
+
+                hasEntered = isInside;
                 float depth = a.Place.Z + ofB * toB.Z + ofC * toC.Z;
                 int i = y * _size + x;
-                if (ofA < -SeamOverlap || ofB < -SeamOverlap || ofC < -SeamOverlap || depth >= _depths[i]) continue;
+                if (!isInside || depth >= _depths[i]) continue;
 
                 _depths[i] = depth;
                 _colors[i] = Lit(ofA * a.Color + ofB * b.Color + ofC * c.Color, ofA * a.Normal + ofB * b.Normal + ofC * c.Normal,

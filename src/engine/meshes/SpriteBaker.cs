@@ -39,11 +39,14 @@ public sealed record SpriteBaker
             shapes(builder);
         });
 
-        var raster = new IconRaster(Size);
-        raster.Draw(seen, Tint, margin: InkWidth + 1f / Size);
-        raster.Outline(Ink, InkWidth);
-        Texture texture = raster.Resolve(Ink);
-        texture.Name = name;
+        var texture = new Texture(Size, Size) { Name = name };
+        texture.PaintInBackground(pixels =>
+        {
+            var raster = new IconRaster(Size);
+            raster.Draw(seen, Tint, margin: InkWidth + 1f / Size);
+            raster.Outline(Ink, InkWidth);
+            raster.Resolve(Ink, pixels);
+        });
         return new Sprite(texture) { Name = name };
     }
 }

@@ -64,11 +64,11 @@ public sealed class Font : Asset
         return new Font(name, bytes);
     }
 
-    /// <summary>The Arabic separators go with Latin digits too, and then read as the Latin ones.</summary>
+    /// <summary>What stands in for the separators and the minus sign of other scripts.</summary>
     static char? LookAlikeOf(int codePoint) => codePoint switch
     {
         '\u066B' => '.',
-        '\u060C' or '\u066C' => ',',
+        '\u060C' or '\u066C' or '\u2E41' => ',',
         '\u2212' => '-',
         _ => null,
     };

@@ -11,6 +11,7 @@ sealed partial class Playtester
 
     readonly List<Vector3> _way = [];
     Vector3 _plannedGoal;
+    (Vector3 Place, double Since) _headway;
     double _plannedAt = double.NegativeInfinity;
 
     public void WalkTo(Vector3 place, float within = 1)
@@ -28,6 +29,7 @@ sealed partial class Playtester
         if (game.Seconds - _plannedAt > ReplanTime || Vector3.Distance(goal, _plannedGoal) > 1)
         {
             PlanWayTo(goal);
+            BackOutIfWedged();
             (_plannedGoal, _plannedAt) = (goal, game.Seconds);
         }
 
@@ -41,6 +43,16 @@ sealed partial class Playtester
         bool isWalking = Input.IsPointerDown;
         if (Island.DistanceTo(place) > (isWalking ? distance : 1.6f * distance)) HeadFor(place);
         else _finger.Lift();
+    }
+
+    /// <summary>A way may begin with a gap that is too narrow. Each try at backing out of it goes another way.</summary>
+    void BackOutIfWedged()
+    {
+        bool isTrying = Input.IsPointerDown && _way.Count > 1 && game.Seconds - _plannedAt < 2 * ReplanTime;
+        if (!isTrying || Island.DistanceTo(_headway.Place) > CornerReach) _headway = (Island.Leader, game.Seconds);
+        if (game.Seconds - _headway.Since < 2 * ReplanTime) return;
+
+        _way.Insert(0, Island.Leader + Quaternion.Euler(0, (float)game.Seconds * Golden.Angle, 0) * Vector3.Forward * 6);
     }
 
     /// <summary>Keeps out of gaps that only a follower fits through, and off the mats of counters that it is not bound for.</summary>

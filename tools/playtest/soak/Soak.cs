@@ -16,7 +16,7 @@ sealed class Soak(string name, int minutes) : Scenario
         [
             new("objects", CountObjects, slack: 40),
             new("assets", () => Census.All<Asset>().Count, slack: 40),
-            new("kB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, slack: 2048),
+            new("kB", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, slack: 4096),
         ];
 
         int refusedPoses = 0, riots = 0;

@@ -30,6 +30,8 @@ public static class IslandScene
 
     static IEnumerable<float> Build(SceneDraft draft)
     {
+        Dressing[] dressings = [.. IslandMap.Chunks.Select(plan => new Dressing(plan))];
+
         // Its first frame opens the land, on which everything after it relies.
         SceneObject level = draft.Add("Level");
         level.Add(new LevelController { _playerStart = level.AddChild("Start", IslandMap.Start).Transform });
@@ -40,9 +42,9 @@ public static class IslandScene
         level.AddChild(Land.Plaza(IslandMap.Named("cottage").Center + new Vector2(0, -0.4f), radius: 2.2f));
 
         Dictionary<string, LevelChunk> chunks = [];
-        foreach (ChunkPlan[] step in IslandMap.Chunks.Chunk(ChunksPerStep))
+        foreach (Dressing[] step in dressings.Chunk(ChunksPerStep))
         {
-            foreach (ChunkPlan plan in step) chunks.Add(plan.Name, ChunkTemplate.Build(plan));
+            foreach (Dressing dressing in step) chunks.Add(dressing.Plan.Name, ChunkTemplate.Build(dressing));
             yield return 0.7f * chunks.Count / IslandMap.Chunks.Count;
         }
 

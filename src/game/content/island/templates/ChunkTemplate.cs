@@ -10,8 +10,9 @@ static class ChunkTemplate
     const float PriceTagScale = 1.6f;
     const float NookDepth = 3.4f;
 
-    public static LevelChunk Build(ChunkPlan plan)
+    public static LevelChunk Build(Dressing dressing)
     {
+        ChunkPlan plan = dressing.Plan;
         var root = new SceneObject($"Chunk {plan.Name}") { Layer = Layers.Chunk };
         root.Transform.LocalPosition = plan.Center.AtHeight(0);
 
@@ -23,7 +24,7 @@ static class ChunkTemplate
         land.Add(new Coast { Region = plan.Region });
         land.Add(new NavigationLand { Size = new Vector2(Land.ChunkSize) });
         AddFloor(land, "Ground", Layers.Ground);
-        AddDressing(land, plan);
+        AddDressing(land, dressing);
 
         return root.Add(new LevelChunk
         {
@@ -84,19 +85,16 @@ static class ChunkTemplate
         return cape;
     }
 
-    static void AddDressing(SceneObject land, ChunkPlan plan)
+    static void AddDressing(SceneObject land, Dressing dressing)
     {
-        IReadOnlyList<PlacedProp> props = Dresser.Dress(plan);
-        foreach (IGrouping<Material, PlacedProp> alike in props.GroupBy(prop => prop.Prop.Material))
-            land.AddMesh(Merge($"{alike.Key.Name} of {plan.Name}", alike, plan.Seed), alike.Key);
-
-        foreach (PlacedProp prop in props.Where(prop => prop.Girth > 0))
+        dressing.AddMeshesTo(land);
+        foreach (PlacedProp prop in dressing.Props.Where(prop => prop.Girth > 0))
         {
             if (Dresser.IsAwash(prop)) land.AddAt(Land.Shoal(prop.Girth), prop.Place.AtHeight(0));
             else AddBlock(land, prop);
         }
 
-        if (Dresser.HasBeach(plan)) land.AddAt(Land.Beach(radius: 10), Vector3.Back * Land.HalfChunk);
+        if (Dresser.HasBeach(dressing.Plan)) land.AddAt(Land.Beach(radius: 10), Vector3.Back * Land.HalfChunk);
     }
 
     static void AddBlock(SceneObject land, PlacedProp prop)
@@ -109,13 +107,4 @@ static class ChunkTemplate
         Vector2 middle = prop.Place + Vector2.CopySign(toCorner / 2, prop.Place);
         land.AddChild("Nook", middle.AtHeight(0)).Add(new NavigationObstacle { Size = toCorner });
     }
-
-    static Mesh Merge(string name, IEnumerable<PlacedProp> props, int seed) => MeshBuilder.Make(name, mesh =>
-    {
-        // Ground cover is drawn in order and not by depth, so the farthest comes first.
-        foreach (PlacedProp prop in props.OrderByDescending(prop => prop.Place.Y))
-        {
-            using (mesh.At(prop.Place.AtHeight(prop.Height), default, prop.Scale)) prop.Prop.Shape(mesh, seed++);
-        }
-    });
 }

@@ -1,0 +1,32 @@
+namespace TuvIsland.Content;
+
+/// <summary>A chunk's props, and the one mesh for each of their materials, which other threads make while the scene loads.</summary>
+sealed class Dressing
+{
+    readonly (Material Material, Task<Mesh> Mesh)[] _merged;
+
+    public Dressing(ChunkPlan plan)
+    {
+        (Plan, Props) = (plan, Dresser.Dress(plan));
+        _merged = [.. Props.GroupBy(prop => prop.Prop.Material).Select(alike => (alike.Key, Task.Run(() => Merge(alike))))];
+    }
+
+    public ChunkPlan Plan { get; }
+
+    public IReadOnlyList<PlacedProp> Props { get; }
+
+    public void AddMeshesTo(SceneObject land)
+    {
+        foreach ((Material material, Task<Mesh> mesh) in _merged) land.AddMesh(mesh.Result, material);
+    }
+
+    Mesh Merge(IGrouping<Material, PlacedProp> alike) => MeshBuilder.Make($"{alike.Key.Name} of {Plan.Name}", mesh =>
+    {
+        // Ground cover is drawn in order and not by depth, so the farthest comes first.
+        int seed = Plan.Seed;
+        foreach (PlacedProp prop in alike.OrderByDescending(prop => prop.Place.Y))
+        {
+            using (mesh.At(prop.Place.AtHeight(prop.Height), default, prop.Scale)) prop.Prop.Shape(mesh, seed++);
+        }
+    });
+}
