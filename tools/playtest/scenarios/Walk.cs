@@ -75,6 +75,7 @@ sealed class Walk : Scenario
 
         player.Buy(chunk);
         Expect.Equal(change, Island.Money, "the money after the first chunk");
+        player.Wait(0.5);
         player.WalkTo(chunk._pPosition);
         player.Wait(0.5);
         player.Milestone("on the first chunk");
