@@ -16,17 +16,15 @@ public static partial class IslandMap
 {
     /// <summary>North is up, and a dot is sea.</summary>
     const string Map = """
-        .       .       .       bones   dunes   mesa    .       thunder stomp
-        .       .       .       .       gulch   well    bazaar  gateway oasis
-        .       .       .       pass    prickle spines  camp    .       garden
-        .       den     howl    timber  .       .       .       .       .
-        crag    .       prowl   .       adders  point   rattle  coils   .
-        ferns   post    cross   gate    blossom .       brook   orchard .
-        shrine  hermit  herbs   .       daisies market  mill    fields  trophy
-        .       amber   thyme   .       .       nest    .       .       .
-        .       .       .       .       .       grass   .       .       .
-        .       .       .       .       cottage home    .       .       .
-        .       .       .       .       posies  patch   .       .       .
+        .       amber   .       .       coils   .       .       .       .       .       .       .
+        shrine  hermit  post    .       adders  rattle  .       camp    bazaar  .       thunder stomp
+        timber  thyme   herbs   gate    point   brook   trophy  prickle spines  gateway oasis   garden
+        .       ferns   cross   blossom .       fields  daisies pass    well    gulch   .       .
+        den     howl    prowl   clover  market  mill    orchard .       dunes   .       .       .
+        .       crag    .       .       nest    .       .       bones   mesa    .       .       .
+        .       .       .       .       grass   .       .       .       .       .       .       .
+        .       .       .       cottage home    .       .       .       .       .       .       .
+        .       .       .       posies  patch   .       .       .       .       .       .       .
         """;
 
     /// <summary>The chunk whose centre is the origin of the world.</summary>
@@ -45,74 +43,74 @@ public static partial class IslandMap
         new("posies", 0, Orchard, new Crops(Flower, 3.5f, 2.5f, 3, 2), new Fence(-1.5f, -1.6f, 4.4f, -1.6f),
             new Ornament(Prop.Haystack, -3.6f, 4)),
         new("grass", 20, LongGrass, new Prey(SNAKE, 2)),
-        new("nest", 25, LongGrass, new Crops(Herb, -4, -2.5f, 2, 2), new Crops(Flower, 4, 2.5f, 2, 2), new Prey(SNAKE, 3)),
+        new("nest", 25, LongGrass, new Crops(Herb, -4, -2.5f, 2, 2), new Crops(Flower, 4, 2.5f, 2, 2), new Prey(SNAKE, 2)),
         new("market", 30, Orchard, new Stall()),
         new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-4.2f, 4.4f),
             new Rivals(RivalTeams.PlumPip)),
         new("fields", 80, Pasture, [.. Crops.InQuarters(Flower, Herb, Flower, Flower)]),
-        new("daisies", 100, Flowerbed, new Crops(Flower, 0, -4, 4, 2), new Rivals(RivalTeams.Marigold)),
-        new("brook", 110, Grove, new Crops(Flower, 4, -4, 2, 2)),
+        new("orchard", 100, Orchard, new Rivals(RivalTeams.Marigold)),
+        new("brook", 110, Grove),
         new("rattle", 130, LongGrass, new Prey(SNAKE, 3)),
-        new("orchard", 150, Orchard, new Crops(Flower, -4, -4, 2, 2)),
-        new("blossom", 170, Orchard, new Ornament(Prop.Signpost, -4.5f, 3)),
-        new("coils", 190, Grove, new Prey(SNAKE, 4)),
-        new("adders", 210, LongGrass, new Prey(SNAKE, 3)),
+        new("daisies", 150, Flowerbed, new Crops(Flower, -3.85f, -3.85f, 2, 2), new Crops(Herb, -3.85f, 3.85f, 2, 2)),
+        new("point", 170, Flowerbed, new Ornament(Prop.Haystack, -4.4f, -4)),
+        new("adders", 190, LongGrass, new Prey(SNAKE, 3)),
+        new("clover", 200, Pasture, new Crops(Flower, 3.85f, -3.85f, 2, 2)),
+        new("coils", 210, LongGrass, new Prey(SNAKE, 3)),
         new("trophy", 230, Flowerbed, new TrophyStand()),
-        new("point", 250, Flowerbed, new Ornament(Prop.Haystack, -4, 4.2f), new Fence(-2, 6.4f, 4, 6.4f)),
+        new("blossom", 250, Orchard, new Ornament(Prop.Signpost, -4.5f, 3.6f)),
 
-        new("gate", 250, Autumn, new Crops(Herb, 0, -4, 4, 2), new Rivals(RivalTeams.Rosehip)),
-        new("cross", 300, Pines, new Ornament(Prop.Signpost, 3, 3)),
+        new("gate", 250, Autumn, new Rivals(RivalTeams.Rosehip)),
+        new("cross", 300, Pines, new Ornament(Prop.Signpost, 3.6f, 3.6f)),
         new("prowl", 340, Pines, new Prey(WOLF, 3)),
         new("herbs", 400, Autumn, [.. Crops.InQuarters(Herb, Herb, Herb, Herb)]),
         new("post", 450, Pines, new Stall()),
-        new("hermit", 520, Glade, new Giver(QuestLines.Hermit, -4, 3.8f), new Ornament(Prop.Campfire, 3.4f, 3.6f)),
-        new("howl", 600, Pines, new Prey(WOLF, 4)),
-        new("thyme", 680, Glade, new Crops(Herb, 0, -4, 4, 2), new Crops(Cactus, 4, 4, 2, 2)),
+        new("hermit", 520, Glade, new Giver(QuestLines.Hermit, -4, 3.8f), new Ornament(Prop.Campfire, 4, 4)),
+        new("howl", 600, Pines, new Prey(WOLF, 3)),
+        new("thyme", 680, Glade, new Crops(Herb, 3.85f, -3.85f, 2, 2), new Crops(Cactus, 3.85f, 3.85f, 2, 2)),
         new("ferns", 760, Glade, new Ornament(Prop.Well, -4.4f, 0.6f)),
         new("den", 850, Pines, new Prey(WOLF, 2), new Rivals(RivalTeams.OldGorse)),
         new("crag", 940, Crags, new Prey(WOLF, 3)),
-        new("timber", 1000, Clearing, new Crops(Herb, 4, -4, 2, 2)),
-        new("amber", 1100, Autumn, new Crops(Herb, 0, -4, 4, 2)),
+        new("timber", 1000, Clearing),
+        new("amber", 1100, Autumn, new Crops(Herb, 0, 2.5f, 4, 2)),
         new("shrine", 1200, Crags, new Crystal(-3.4f, 0.5f)),
 
-        new("pass", 1000, Savanna, new Ornament(Prop.Signpost, -3, 3)),
+        new("pass", 1000, Savanna, new Ornament(Prop.Signpost, -3.6f, 3.6f)),
         new("prickle", 1000, Savanna, [.. Crops.InQuarters(Cactus, Cactus, Cactus, Herb)]),
-        new("gulch", 1050, Badlands),
+        new("well", 1050, Desert, new Ornament(Prop.Well, 4.4f, 4.2f)),
         new("dunes", 1100, Savanna, new Prey(RIHNO, 3)),
         new("spines", 1300, Desert, [.. Crops.InQuarters(Cactus, Cactus, Cactus, Cactus)]),
-        new("camp", 1500, Badlands, new Giver(QuestLines.Ranger, 3.8f, 2.6f), new Ornament(Prop.Tent, -4.2f, 4.6f),
-            new Ornament(Prop.Campfire, 3.6f, -3.6f)),
-        new("well", 1800, Desert, new Ornament(Prop.Well, -3.8f, 3.6f)),
-        new("bazaar", 2200, Savanna, new Stall()),
+        new("camp", 1500, Badlands, new Giver(QuestLines.Ranger, 3.8f, 3.8f), new Ornament(Prop.Tent, -4.2f, 4.6f),
+            new Ornament(Prop.Campfire, -4, -1)),
+        new("bazaar", 1800, Savanna, new Stall()),
+        new("mesa", 2200, Badlands, new Prey(RIHNO, 2)),
         new("bones", 2800, Boneyard, new Prey(RIHNO, 2), new Rivals(RivalTeams.BlueAgave)),
         new("gateway", 3600, Desert, new Rivals(RivalTeams.Blackthorn)),
-        new("oasis", 3600, Oasis, new Ornament(Prop.Well, 4, 0.8f)) { Master = "gateway" },
-        new("garden", 3600, Desert, new Crops(Cactus, 0, -1, 4, 4)) { Master = "gateway" },
-        new("thunder", 3600, Boneyard, new Prey(RIHNO, 3)) { Master = "gateway" },
-        new("stomp", 3600, Badlands, new Prey(RIHNO, 3)) { Master = "gateway" },
-        new("mesa", 4000, Badlands, new Prey(RIHNO, 3)),
+        new("oasis", 3600, Oasis, new Ornament(Prop.Well, 4, -4)) { Master = "gateway" },
+        new("garden", 3600, Desert, new Crops(Cactus, 1.5f, -1.5f, 3, 3)) { Master = "gateway" },
+        new("thunder", 3600, Boneyard, new Prey(RIHNO, 2)) { Master = "gateway" },
+        new("stomp", 3600, Badlands, new Prey(RIHNO, 2)) { Master = "gateway" },
+        new("gulch", 4000, Badlands),
     ];
 
     /// <summary>Each road winds through the chunks that it names.</summary>
     static string[] RoadPlans() =>
     [
         "cottage home grass nest market",
-        "timber howl prowl cross gate blossom daisies market mill fields trophy",
-        "mill brook rattle point adders blossom",
-        "cross post ferns",
-        "cross herbs hermit shrine",
-        "timber pass prickle spines well bazaar gateway oasis",
-        "prickle gulch dunes",
-        "spines camp",
+        "post herbs cross blossom clover market mill fields brook rattle",
+        "fields daisies pass well spines bazaar",
+        "hermit thyme herbs gate point brook trophy",
+        "ferns cross prowl",
+        "camp prickle spines gateway oasis",
+        "well dunes",
     ];
 
     /// <summary>Rocks with a tree on them, far out at sea, where the tutorial's road leaves much water in view.</summary>
     public static readonly (Prop Tree, Vector2 Place)[] Islets =
-        [(Prop.RoundTree, new(23, -14)), (Prop.BlossomTree, new(22, 6)), (Prop.Bush, new(19, 26)), (Prop.Pine, new(-21, 21))];
+        [(Prop.RoundTree, new(23, -14)), (Prop.BlossomTree, new(22, 6)), (Prop.Bush, new(19, 22)), (Prop.Pine, new(-20, 17))];
 
     /// <summary>The tutorial's four purchases, in order.</summary>
     public static readonly string[] TutorialChunks = ["grass", "nest", "market", "mill"];
 
     /// <summary>The lighthouse rises from the lagoon once the land has closed round it.</summary>
-    public static readonly string[] LagoonShore = ["market", "brook", "point", "blossom"];
+    public static readonly string[] LagoonShore = ["market", "fields", "point", "blossom"];
 }
