@@ -28,6 +28,7 @@ sealed partial class Playtester
     {
         PayInto(chunk);
         Expect.That(chunk._pIsUnLocked, $"the money is enough for chunk {Island.NameOf(chunk)}");
+        AwaitLand(chunk);
     }
 
     /// <summary>Pushes against a locked chunk until it opens or the purse is empty.</summary>
@@ -56,7 +57,10 @@ sealed partial class Playtester
         foreach (LevelChunk chunk in Prices.CheapestWayTo(Island.ChunkOf(thing)))
         {
             if (chunk._masterLevelChunk is null) Buy(chunk);
-            WaitUntil(() => chunk._unlocked!.IsActive, $"chunk {Island.NameOf(chunk)} appears", limit: 3);
+            else AwaitLand(chunk);
         }
     }
+
+    void AwaitLand(LevelChunk chunk) =>
+        WaitUntil(() => chunk._unlocked!.IsActive, $"chunk {Island.NameOf(chunk)} appears", limit: 3);
 }

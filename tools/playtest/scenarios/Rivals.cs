@@ -38,7 +38,15 @@ sealed class Rivals : Scenario
         GoOnPlaying(player, books, "after a win");
 
         MeetRival(player, isStrong: false);
-        Expect.That(!player.Fight(), "a crowd half as strong loses");
+        for (int upsets = 1; player.Fight(); upsets++)
+        {
+            // A follower that fells each opponent with one blow can get lucky, if they come one at a time.
+            Expect.That(upsets < 3, "a crowd half as strong loses as a rule");
+            player.Report("a lucky win");
+            GoOnPlaying(player, books, "after a lucky win");
+            MeetRival(player, isStrong: false);
+        }
+
         GoOnPlaying(player, books, "after a loss");
 
         MeetRival(player, isStrong: true);
@@ -87,14 +95,17 @@ sealed class Rivals : Scenario
     static void AwaitRival(Playtester player, bool isStrong) =>
         player.Keep(() => GetReady(player, isStrong), () => Island.Rival is not null, "a rival arrives", LongestWaitForRival);
 
-    /// <summary>Fills the crowd, or spends it on animals.</summary>
+    /// <summary>Fills the crowd at home, where no snake eats it and no spawner is in sight, or spends it on animals.</summary>
     static void GetReady(Playtester player, bool isStrong)
     {
-        if (isStrong && Island.Crowd < Island.CrowdCap) player.PickNearestCrop();
+        if (isStrong && Island.Crowd < Island.CrowdCap && Island.RipeCrops.Where(IsAtHome).Nearest() is { } crop)
+            player.StayNear(crop.Transform.Position, 0.5f);
         else if (!isStrong && Island.Crowd > 0 && Island.Prey.Nearest() is { } animal)
             player.StayNear(animal.Transform.Position, Playtester.HuntingDistance);
         else player.StayNear(Home, 1);
     }
+
+    static bool IsAtHome(TuvCrop crop) => Island.ChunkOf(crop)._costGold == 0;
 
     static void GoOnPlaying(Playtester player, Books books, string when)
     {
