@@ -5,11 +5,8 @@ namespace Kiln;
 /// </summary>
 public sealed class FramingBody : CameraBody
 {
-    /// <summary>The share of the view's width and height, about its middle, that the kept object stays in.</summary>
-    const float KeptShare = 0.6f;
-
     /// <summary>
-    /// The share of that room in which the camera follows its target exactly; beyond it, it gives way ever less.
+    /// The share of the kept object's room in which the camera follows its target exactly; beyond it, it gives way ever less.
     /// </summary>
     const float FreeShare = 0.5f;
 
@@ -17,6 +14,9 @@ public sealed class FramingBody : CameraBody
 
     /// <summary>What never leaves the middle of the view, however far the target leans away from it.</summary>
     [SceneSet] public Transform? KeepInView { get; set; }
+
+    /// <summary>The share of the view's width and height, about its middle, that the kept object stays in.</summary>
+    [SceneSet] public float KeptShare { get; set; } = 0.6f;
 
     private protected override Vector3 PositionFor(Vector3 target, VirtualCamera camera)
     {

@@ -4,7 +4,7 @@ namespace TuvIsland.Content;
 public static partial class Actors
 {
     /// <summary>The gap round the leader that the crowd's innermost ring keeps, beyond its own.</summary>
-    const float CrowdSpread = 0.9f;
+    const float CrowdSpread = 1.8f;
 
     /// <summary>Adds the effects, the leader, the cameras and the crowd's spawner. Their first frames follow the level controller's.</summary>
     public static void AddTo(SceneDraft scene, Vector3 start)

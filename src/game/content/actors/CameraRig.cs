@@ -7,6 +7,9 @@ public static class CameraRig
     const float Pitch = 50;
     const float Distance = 63;
 
+    /// <summary>The focus changes sides with every shore and animal; with more room than this, the view lurches.</summary>
+    const float LeaderRoom = 0.34f;
+
     /// <param name="focus">What the map camera follows.</param>
     /// <param name="leader">Whom it keeps in view, however far the focus leans away.</param>
     public static SceneObject Build(Transform focus, Transform leader)
@@ -21,7 +24,7 @@ public static class CameraRig
         main.Add(new MakeAudioListenerFollowThisOnAwake());
 
         SceneObject map = rig.AddChild(new SceneObject("Map camera") { Transform = { Rotation = tilt } });
-        map.Add(new FramingBody { CameraDistance = Distance, KeepInView = leader });
+        map.Add(new FramingBody { CameraDistance = Distance, KeepInView = leader, KeptShare = LeaderRoom });
 
         SceneObject close = rig.AddChild("Third-person camera");
         close.Add(new FollowOffsetBody { FollowOffset = new Vector3(0, 12, -22) });
