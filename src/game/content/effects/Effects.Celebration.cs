@@ -21,8 +21,15 @@ public static partial class Effects
         ParticleEmitter salvo = paper with { Burst = 55, Speed = (700, 2300), Drag = 2.6f, Gravity = 520 };
         ParticleEmitter fall = paper with
         {
-            Delay = 0.4f, Rate = 22, Duration = float.PositiveInfinity, Offset = new Vector3(0, 0.53f, 0), Area = Vector3.Right,
-            Angle = (215, 325), Speed = (80, 260), Drag = 1.2f, Gravity = 250,
+            Delay = 0.4f,
+            Rate = 22,
+            Duration = float.PositiveInfinity,
+            Offset = new Vector3(0, 0.53f, 0),
+            Area = Vector3.Right,
+            Angle = (215, 325),
+            Speed = (80, 260),
+            Drag = 1.2f,
+            Gravity = 250,
         };
 
         SceneObject confetti = Standing(new SceneObject("CelebrationFX", new RectTransform()),

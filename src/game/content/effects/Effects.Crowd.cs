@@ -25,7 +25,11 @@ public static partial class Effects
         splat.AddChild(Part("Particle System",
             Droplets with
             {
-                Burst = 8, Size = (0.18f, 0.32f), StartsOnGround = true, Offset = Vector3.Up * 1.4f, Speed = (7, 11),
+                Burst = 8,
+                Size = (0.18f, 0.32f),
+                StartsOnGround = true,
+                Offset = Vector3.Up * 1.4f,
+                Speed = (7, 11),
             }));
         splat.AddChild(Part("Puddle",
             Blot with { Burst = 1, Size = (1.15f, 1.35f), Lifetime = 1.6f },
@@ -43,7 +47,12 @@ public static partial class Effects
     public static SceneObject Despawn() => OneShot("TucManDeSpawnFX",
         Puffs with
         {
-            Burst = 4, Size = (0.45f, 0.62f), Offset = Vector3.Up * 0.4f, Radius = 0.4f, Angle = (5, 25), Speed = (3, 5),
+            Burst = 4,
+            Size = (0.45f, 0.62f),
+            Offset = Vector3.Up * 0.4f,
+            Radius = 0.4f,
+            Angle = (5, 25),
+            Speed = (3, 5),
         },
         Leaves with { Burst = 2, Size = (0.36f, 0.46f), Offset = Vector3.Up * 2, Angle = (55, 80), Speed = (8, 11) });
 
@@ -54,17 +63,35 @@ public static partial class Effects
         Bang with { Size = 2.2f, Offset = Vector3.Up * 2, Lifetime = 0.24f },
         Puffs with
         {
-            Burst = 11, Size = (0.75f, 1.05f), Offset = Vector3.Up * 0.5f, Radius = 1, Angle = (0, 10), Speed = (12, 16),
+            Burst = 11,
+            Size = (0.75f, 1.05f),
+            Offset = Vector3.Up * 0.5f,
+            Radius = 1,
+            Angle = (0, 10),
+            Speed = (12, 16),
         },
         Puffs with
         {
-            Delay = 0.1f, Rate = 22, Duration = 0.55f, Size = (0.7f, 1.1f), Offset = Vector3.Up * 2, Radius = 1, Angle = (40, 80),
-            Speed = (6, 10), Gravity = -60, Colors = [Color.White, Palette.RockLight],
+            Delay = 0.1f,
+            Rate = 22,
+            Duration = 0.55f,
+            Size = (0.7f, 1.1f),
+            Offset = Vector3.Up * 2,
+            Radius = 1,
+            Angle = (40, 80),
+            Speed = (6, 10),
+            Gravity = -60,
+            Colors = [Color.White, Palette.RockLight],
         },
         Stars with
         {
-            Burst = 8, Size = (0.5f, 0.75f), Offset = Vector3.Up * 3, Angle = (15, 165), Speed = (13, 22),
-            Drag = 2.5f, Gravity = 20,
+            Burst = 8,
+            Size = (0.5f, 0.75f),
+            Offset = Vector3.Up * 3,
+            Angle = (15, 165),
+            Speed = (13, 22),
+            Drag = 2.5f,
+            Gravity = 20,
             Lifetime = (0.9f, 1.2f),
         });
 }

@@ -18,8 +18,12 @@ public static partial class Effects
         Twinkles with { Burst = 5, Size = (0.5f, 0.8f), Offset = Vector3.Up * 1.5f, Radius = 0.6f, Speed = (7, 10) },
         Twinkles with
         {
-            Rate = 18, Duration = 0.6f, Size = (0.3f, 0.6f), Offset = Vector3.Up * 1.5f,
-            Area = new Vector3(3.2f, 2, 3.2f), Gravity = -14,
+            Rate = 18,
+            Duration = 0.6f,
+            Size = (0.3f, 0.6f),
+            Offset = Vector3.Up * 1.5f,
+            Area = new Vector3(3.2f, 2, 3.2f),
+            Gravity = -14,
         });
 
     static SceneObject OneShot(string name, params ParticleEmitter[] emitters) =>

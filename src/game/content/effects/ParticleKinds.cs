@@ -64,9 +64,13 @@ static class ParticleKinds
     /// <summary>The speed lines that shoot from a blow.</summary>
     public static readonly ParticleEmitter Rays = Twinkles with
     {
-        Mesh = ParticleShapes.Spot, Facing = ParticleFacing.Streak, Proportions = new Vector3(0.17f, 1, 0.8f),
+        Mesh = ParticleShapes.Spot,
+        Facing = ParticleFacing.Streak,
+        Proportions = new Vector3(0.17f, 1, 0.8f),
         Colors = [Color.White],
-        Drag = 9, Lifetime = (0.2f, 0.28f), SizeOverLife = PopAndShrink,
+        Drag = 9,
+        Lifetime = (0.2f, 0.28f),
+        SizeOverLife = PopAndShrink,
     };
 
     public static readonly ParticleEmitter Bang = new()
@@ -95,7 +99,11 @@ static class ParticleKinds
     /// <summary>A ring that widens over the ground.</summary>
     public static readonly ParticleEmitter Ripple = Halo with
     {
-        Material = Stain, Facing = ParticleFacing.Flat, StartsOnGround = true,
-        Offset = new Vector3(0, 0.3f, 0), Nearer = 0, Lifetime = 0.45f,
+        Material = Stain,
+        Facing = ParticleFacing.Flat,
+        StartsOnGround = true,
+        Offset = new Vector3(0, 0.3f, 0),
+        Nearer = 0,
+        Lifetime = 0.45f,
     };
 }
