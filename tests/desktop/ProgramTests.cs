@@ -28,7 +28,8 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(new GameProcess(_folder.Path, [option]), reason);
 
     [Fact]
-    public void No_display_is_refused_in_one_line() => AssertRefused(new GameProcess(_folder.Path, hasDisplay: false), "no display");
+    public void No_display_is_refused_in_one_line() =>
+        AssertRefused(new GameProcess(_folder.Path, hasDisplay: false), "no display");
 
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()

@@ -48,7 +48,8 @@ public static class Fresh
             if (value is Delegate callback)
             {
                 Type owner = Twin(callback.Method.DeclaringType!);
-                var method = (MethodInfo)owner.GetMemberWithSameMetadataDefinitionAs(owner.Module.ResolveMethod(callback.Method.MetadataToken)!);
+                MethodBase definition = owner.Module.ResolveMethod(callback.Method.MetadataToken)!;
+                var method = (MethodInfo)owner.GetMemberWithSameMetadataDefinitionAs(definition);
                 return Delegate.CreateDelegate(Twin(callback.GetType()), CarryOver(callback.Target), method);
             }
 
@@ -77,10 +78,14 @@ public static class Fresh
 
         static bool IsOurs(AssemblyName name) => Prefixes.Any(prefix => name.Name!.StartsWith(prefix, StringComparison.Ordinal));
 
-        Type Twin(Type type) =>
-            type.IsArray ? Twin(type.GetElementType()!).MakeArrayType()
-            : type.IsConstructedGenericType ? Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)])
-            : IsOurs(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!
-            : type;
+        Type Twin(Type type)
+        {
+            if (type.IsArray) return Twin(type.GetElementType()!).MakeArrayType();
+            if (type.IsConstructedGenericType)
+                return Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]);
+
+            AssemblyName home = type.Assembly.GetName();
+            return IsOurs(home) ? LoadFromAssemblyName(home).GetType(type.FullName!, throwOnError: true)! : type;
+        }
     }
 }

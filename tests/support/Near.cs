@@ -10,5 +10,6 @@ public static class Near
         Equal(new Vector3(expected, 0), new Vector3(actual, 0), tolerance);
 
     public static void Equal(Quaternion expected, Quaternion actual, float degrees = 0.1f) =>
-        Assert.True(Quaternion.Angle(expected, actual) <= degrees, $"Expected {expected.EulerAngles}, but it is {actual.EulerAngles}.");
+        Assert.True(
+            Quaternion.Angle(expected, actual) <= degrees, $"Expected {expected.EulerAngles}, but it is {actual.EulerAngles}.");
 }

@@ -15,6 +15,3 @@ public sealed class CanvasGroup : Component
 
     internal bool TakesPointer => BlocksPointer && (Alpha > 0 || Interactable);
 }
-
-/// <summary>Cuts off the graphics below its object, and the pointer, at the edges of its rectangle.</summary>
-public sealed class Mask : Component;

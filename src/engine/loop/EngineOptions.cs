@@ -9,13 +9,3 @@ public sealed record EngineOptions(string DataFolder, IClock Clock, int Seed)
     /// <summary>Where the files that come with the program lie.</summary>
     public string PackagedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
 }
-
-/// <summary>A host's two clocks.</summary>
-public interface IClock
-{
-    /// <summary>Real seconds since the run began. It never goes back.</summary>
-    double Seconds { get; }
-
-    /// <summary>The date and time that the device shows.</summary>
-    DateTime UtcNow { get; }
-}

@@ -36,7 +36,8 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfC
     }
 
     /// <summary>Whether the gap is at most a reach. It spares the costly search for the depth of an overlap.</summary>
-    public bool IsWithin(float reach, in Volume other) => (GapBetweenCores(other, out _) ?? 0) - Rounding - other.Rounding <= reach;
+    public bool IsWithin(float reach, in Volume other) =>
+        (GapBetweenCores(other, out _) ?? 0) - Rounding - other.Rounding <= reach;
 
     /// <summary>Whether a ray enters the volume. One that starts inside does not.</summary>
     public bool IsEnteredBy(Ray ray, out float distance, out Vector3 normal)

@@ -14,10 +14,6 @@ public static class Immediate
         set => Geometry.Matrix = value;
     }
 
-    public static void PushMatrix() => Geometry.SavedMatrices.Push(Matrix);
-
-    public static void PopMatrix() => Matrix = Geometry.SavedMatrices.Pop();
-
     public static void Line(Vector3 a, Vector3 b, Material material) => Geometry.AddLine(Placed(a), Placed(b), material.Color, 0);
 
     public static void Triangle(Vector3 a, Vector3 b, Vector3 c, Material material) =>

@@ -22,8 +22,6 @@ public sealed class LooseGeometry
 
     internal Matrix4x4 Matrix { get; set; } = Matrix4x4.Identity;
 
-    internal Stack<Matrix4x4> SavedMatrices { get; } = [];
-
     internal void AddLine(Vector3 from, Vector3 to, Color color, float seconds) =>
         _lines.Add(new(from, to, color, Time.Now + seconds));
 
@@ -33,7 +31,6 @@ public sealed class LooseGeometry
     {
         _lines.RemoveAll(static line => line.Until <= Time.Now);
         _triangles.Clear();
-        SavedMatrices.Clear();
         Matrix = Matrix4x4.Identity;
     }
 }

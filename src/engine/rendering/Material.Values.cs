@@ -29,11 +29,6 @@ public sealed partial class Material
     /// <inheritdoc cref="GetFloat"/>
     public Vector4 GetVector(string name) => IndexOf(name) is >= 0 and var index ? _values[index].Numbers : default;
 
-    /// <inheritdoc cref="GetFloat"/>
-    public Color GetColor(string name) => Color.FromVector(GetVector(name));
-
-    public Texture? GetTexture(string name) => IndexOf(name) is >= 0 and var index ? _values[index].Texture : null;
-
     void Set(in ShaderValue value)
     {
         if (IndexOf(value.Name) is >= 0 and var index) _values[index] = value;

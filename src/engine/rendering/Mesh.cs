@@ -1,15 +1,5 @@
 namespace Kiln;
 
-/// <summary>How a vertex takes colour and light, each value from 0 to 1.</summary>
-/// <param name="Tint">How much the renderer's colour multiplies the vertex's own: 1 on a team's coat, 0 on its eyes.</param>
-/// <param name="Gloss">The strength of the highlight.</param>
-/// <param name="Unlit">How far the vertex ignores the light.</param>
-/// <param name="Outline">The share of the material's outline that the vertex gets.</param>
-public readonly record struct Finish(float Tint, float Gloss, float Unlit, float Outline)
-{
-    public static readonly Finish Plain = new(1, 0, 0, 1);
-}
-
 /// <summary>
 /// Triangles, which are not changed once they have been drawn. The front of a triangle a, b, c is the side that
 /// <c>Cross(b - a, c - a)</c> points to. The optional arrays are empty or have one entry for each position.

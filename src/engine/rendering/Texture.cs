@@ -53,9 +53,3 @@ public sealed class Texture(int width, int height) : Asset
     /// <summary>Has another thread fill the pixels. Whoever asks for them before it is done waits.</summary>
     internal void PaintInBackground(Action<byte[]> paint) => _painting = Task.Run(() => paint(_pixels));
 }
-
-/// <summary>A picture for the interface.</summary>
-public sealed class Sprite(Texture texture) : Asset
-{
-    public Texture Texture { get; } = texture;
-}

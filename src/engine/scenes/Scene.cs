@@ -12,20 +12,6 @@ public sealed class Scene
     internal List<SceneObject> RootList { get; } = [];
 }
 
-/// <summary>A scene while it is being built. Nothing in it is called until the whole of it is there.</summary>
-public sealed class SceneDraft
-{
-    internal List<SceneObject> Roots { get; } = [];
-
-    public SceneObject Add(SceneObject root)
-    {
-        Roots.Add(root);
-        return root;
-    }
-
-    public SceneObject Add(string name) => Add(new SceneObject(name));
-}
-
 /// <summary>Builds a scene piece by piece, and after each piece yields how far it has come, from 0 to 1.</summary>
 public delegate IEnumerable<float> SceneRecipe(SceneDraft draft);
 

@@ -13,7 +13,7 @@ public static class Layers
     /// <summary>The triggers of crops, shops and quest givers.</summary>
     public const int Zone = 5;
 
-    /// <summary>What only the leader bumps into or stands on: walls, props, and the footing of a chunk that is being revealed.</summary>
+    /// <summary>What only the leader bumps into or stands on: walls, props, and the footing of a rising chunk.</summary>
     public const int Barrier = 6;
     public const int Chunk = GlobalDefines.LAYER_CHUNK;
     public const int Ground = GlobalDefines.LAYER_GROUND;

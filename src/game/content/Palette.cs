@@ -6,7 +6,7 @@ namespace TuvIsland.Content;
 public static class Palette
 {
     public static readonly Color GrassDark = Hex(0x68B452), GrassLight = Hex(0x98CE60);
-    public static readonly Color GrassPatchDark = Hex(0x58A850), GrassPatchLight = Hex(0xACD86C);
+    public static readonly Color GrassPatchDark = Hex(0x58A850);
     public static readonly Color WoodGrassDark = Hex(0x3E965C), WoodGrassLight = Hex(0x6CB86A);
     public static readonly Color DryGrassDark = Hex(0xD2B85C), DryGrassLight = Hex(0xE4D276);
     public static readonly Color GrassLip = Hex(0x3C8C40);
@@ -23,7 +23,7 @@ public static class Palette
     public static readonly Color Awning = Hex(0xFF5A4A);
 
     public static readonly Color Player = Hex(0x12CCD2), PlayerLight = Hex(0x62F4E8);
-    public static readonly Color Rival = Hex(0x9B52EE), RivalLight = Hex(0xC896FF);
+    public static readonly Color Rival = Hex(0x9B52EE);
     public static readonly Color RivalOrange = Hex(0xFF8A24), RivalPink = Hex(0xFF62B0), RivalBlue = Hex(0x4468F0);
     public static readonly Color RivalYellow = Hex(0xFFD028), RivalSlate = Hex(0x66688C);
 

@@ -30,6 +30,7 @@ public static class GlobalDefines
     public static readonly string[] MONEY_SUFFIX =
         ["M", "B", "T", "Q", .. "ABCD".SelectMany(first => "ABCDEFGHIJKLMNOPQRSTUVXYZ".Select(second => $"{first}{second}"))];
 
+    /// <summary>What a kind of chunk is for.</summary>
     public enum ELevelChunkType { BLANK, BASE, STORAGE, MOTHER_NODE }
 
     public static string DoubleToFormattedString(

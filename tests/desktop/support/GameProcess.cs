@@ -15,10 +15,8 @@ sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, string[]? options = null, bool hasDisplay = true)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "TuvIsland.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--time-url", NoTimeServer, .. options ?? []])
-        {
-            RedirectStandardError = true,
-        };
+        string[] arguments = [program, "--data-dir", dataFolder, "--time-url", NoTimeServer, .. options ?? []];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         if (!hasDisplay) start.Environment.Remove("DISPLAY");
 
         _process = Process.Start(start)!;

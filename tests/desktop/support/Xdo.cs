@@ -6,9 +6,10 @@ namespace TuvIsland.Desktop.Tests;
 static class Xdo
 {
     /// <summary>Runs xdotool commands, in which %1 is the game's window.</summary>
-    public static void InGameWindow(string commands) => Run($"search --sync --onlyvisible --name \"^{Window.Title}$\" {commands}");
+    public static void InGameWindow(string commands) =>
+        Run($"search --sync --onlyvisible --name \"^{Window.Title}$\" {commands}");
 
-    /// <summary>A press and a release with no time between them, at a place in pixels from the window's upper left corner.</summary>
+    /// <summary>A press and a release with no time between them, at pixels from the window's upper left corner.</summary>
     public static void Click(int x, int y) => InGameWindow($"mousemove --window %1 {x} {y} mousedown 1 mouseup 1");
 
     /// <summary>Gives the focus to the root window.</summary>

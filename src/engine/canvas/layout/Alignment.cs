@@ -12,13 +12,3 @@ public static class Alignments
         public Vector2 Fraction => new((int)alignment % 3 / 2f, 1 - (int)alignment / 3 / 2f);
     }
 }
-
-/// <summary>The space kept free inside each side of a rectangle.</summary>
-public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
-{
-    public Padding(float all) : this(all, all, all, all) { }
-
-    public Vector2 Size => new(Left + Right, Top + Bottom);
-
-    public Rect Inside(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Size);
-}

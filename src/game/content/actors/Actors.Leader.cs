@@ -19,10 +19,11 @@ public static partial class Actors
         };
         Animator animator = leader.AddLeaderFigure(Models.Leader, Animations.Leader, Palette.PlayerLight);
         leader.Add(new NavigationObstacle { Radius = LeaderRadius, Carves = false });
-        leader.AddChild(new SceneObject("Reach") { Layer = Layers.Reach }).Add(new SphereCollider { Radius = PickupReach, IsTrigger = true });
+        leader.AddChild(new SceneObject("Reach") { Layer = Layers.Reach })
+            .Add(new SphereCollider { Radius = PickupReach, IsTrigger = true });
 
         // A slot for every kind, and one to spare.
-        InventoryStorage carried = leader.Add(new InventoryStorage { _storageSize = Items.All.Count + 1, _ignoreStackMax = true });
+        var carried = leader.Add(new InventoryStorage { _storageSize = Items.All.Count + 1, _ignoreStackMax = true });
         SceneObject pile = leader.AddChild("Pile");
         pile.Add(new PartRider { Seat = Models.LeaderPileSeat });
         pile.Add(new InventoryStackDisplay { _storage = carried, _animator = animator });

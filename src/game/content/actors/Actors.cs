@@ -6,7 +6,9 @@ public static partial class Actors
     /// <summary>The gap round the leader that the crowd's innermost ring keeps, beyond its own.</summary>
     const float CrowdSpread = 1.8f;
 
-    /// <summary>Adds the effects, the leader, the cameras and the crowd's spawner. Their first frames follow the level controller's.</summary>
+    /// <summary>
+    /// Adds the effects, the leader, the cameras and the crowd's spawner. Their first frames follow the level controller's.
+    /// </summary>
     public static void AddTo(SceneDraft scene, Vector3 start)
     {
         scene.Add("Effects").Add(EffectRegistry());
@@ -31,7 +33,8 @@ public static partial class Actors
     public static SceneObject Shadow(float radius)
     {
         var disc = new SceneObject("Shadow") { Transform = { LocalScale = new Vector3(2 * radius) } };
-        disc.Add(new MeshRenderer { Mesh = Primitives.SoftDisc, Material = Material.Overlay, Color = Palette.Ink with { A = 0.3f } });
+        Color shade = Palette.Ink with { A = 0.3f };
+        disc.Add(new MeshRenderer { Mesh = Primitives.SoftDisc, Material = Material.Overlay, Color = shade });
         disc.Add(new OnTheGround());
         return disc;
     }
@@ -51,7 +54,8 @@ public static partial class Actors
     };
 
     /// <summary>Gives an object an animated figure, with a shadow that shows whenever the figure does.</summary>
-    static Animator AddFigure(this SceneObject actor, Model model, AnimatorController animations, float shadowRadius, Color? color = null)
+    static Animator AddFigure(
+        this SceneObject actor, Model model, AnimatorController animations, float shadowRadius, Color? color = null)
     {
         ModelRenderer body = actor.AddChild("Body")
             .Add(new ModelRenderer { Model = model, Material = Materials.Character, Color = color ?? Color.White });

@@ -1,6 +1,8 @@
 namespace TuvIsland.Content;
 
-/// <summary>Keeps a shadow or a ring on the grass under a figure that rises or hops, and hides it while the figure is not there.</summary>
+/// <summary>
+/// Keeps a shadow or a ring on the grass under a figure that rises or hops, and hides it while the figure is not there.
+/// </summary>
 public sealed class OnTheGround : Component
 {
     const float Height = 0.06f;

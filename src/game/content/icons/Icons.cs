@@ -30,8 +30,6 @@ public static class Icons
 
     public static Sprite Tuv => field ??= Follower(Palette.Player, Ornaments.HerbMesh);
 
-    public static Sprite RivalTuv => RivalTuvOf(Palette.Rival);
-
     public static Sprite Leader => field ??= Head(Models.Leader, Color.White);
 
     public static Sprite RivalLeader => RivalLeaderOf(Palette.Rival);

@@ -8,9 +8,9 @@ public static class Items
     // Drops are thrown with large, fixed impulses; this is the mass that lands them a few steps away.
     const float Mass = 100;
     const float Radius = 0.5f;
+    const float Size = 1.25f;
 
     // As many as a pedestal of the trophy stand takes. The leader's slots ignore it.
-    const float Size = 1.25f;
     const int StackSize = 5;
 
     public static InventoryItemData Egg => field ??= Item(Player.TuvManItemType.SnakeEgg, Meshes.Egg, Icons.Egg, price: 10);
@@ -22,8 +22,6 @@ public static class Items
     /// <summary>Every kind, the cheapest first.</summary>
     public static IReadOnlyList<InventoryItemData> All => [Egg, Fang, Horn];
 
-    public static Mesh MeshOf(InventoryItemData item) => item.worldSpace.Require<MeshRenderer>().Mesh!;
-
     public static void Register()
     {
         foreach (InventoryItemData item in All) Resources.Register($"{InventoryItemData.RESOURCE_FOLDER}/{item.id}", () => item);
@@ -31,7 +29,14 @@ public static class Items
 
     static InventoryItemData Item(Player.TuvManItemType type, Mesh mesh, Sprite icon, int price)
     {
-        var item = new InventoryItemData { id = $"{type}", uiSpace = icon, stackMax = StackSize, moneyValueDefault = price, carryOffset = 0 };
+        var item = new InventoryItemData
+        {
+            id = $"{type}",
+            uiSpace = icon,
+            stackMax = StackSize,
+            moneyValueDefault = price,
+            carryOffset = 0,
+        };
 
         // The leader tells what it has picked up by the object's name.
         var drop = new SceneObject(item.id) { Tag = GlobalDefines.TAG_RESOURCE_ITEM, Layer = Layers.Item };

@@ -90,8 +90,8 @@ public partial class AnimalAI
 
         if (drop.Get<MeshRenderer>() is { } look)
         {
-            look.SetVector("_ColorTint", _itemDropTint.ToVector());
-            look.SetFloat("_DoesGlimmer", 1);
+            look.SetVector(Renderer.TintName, _itemDropTint.ToVector());
+            look.SetFloat(Renderer.GlimmerName, 1);
         }
 
         drop.Add(new ArtificialGravity { _gravityMultiplier = DROP_GRAVITY });

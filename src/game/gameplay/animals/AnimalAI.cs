@@ -27,6 +27,7 @@ public partial class AnimalAI : Creature
     float _animalExplodeAnimTime;
     float _restoreCameraCountdown;
 
+    /// <summary>The kinds of prey, from the weakest to the strongest.</summary>
     public enum AnimalType { SNAKE, WOLF, RIHNO }
 
     public bool IsAlive() => !_isDead && !_isInDeathSequence;

@@ -10,6 +10,7 @@ public class TuvCrop : Component
 
     float respawnCoundown;
 
+    /// <summary>What grows on a tile, which decides the ornament and the strength of its follower.</summary>
     public enum CropType { Cactus, Flower, Herb }
 
     public void Respawn()

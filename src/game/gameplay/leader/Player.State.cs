@@ -5,6 +5,7 @@ public partial class Player
     PlayerState _playerState;
     CameraGameState _cameraState;
 
+    /// <summary>What the leader is busy with.</summary>
     public enum PlayerState { Unknown, Movement, Casting, Hooking, Reeling, Cutscene }
 
     /// <summary>A state's number is also the id under which the camera manager files its offsets.</summary>

@@ -5,7 +5,7 @@ namespace TuvIsland;
 /// <summary>The leader, whom the player steers. There is one in a level, and the static operations act on it.</summary>
 public partial class Player : Component
 {
-    const string ObjectName = "Player";
+    const string OBJECT_NAME = "Player";
 
     public static Player _instance = null!;
 
@@ -27,7 +27,7 @@ public partial class Player : Component
     /// <summary>Where everybody else takes the player to be: the leader, or while the crowd fights the formation point.</summary>
     public static Transform GetTransform()
     {
-        if (!_instance.Exists()) return Find.ByName(ObjectName)?.Transform!;
+        if (!_instance.Exists()) return Find.ByName(OBJECT_NAME)?.Transform!;
 
         bool isFighting = TuvMenSpawner.PVP_FORMATION || TuvMenSpawner.PVP_ATTACK || TuvMenSpawner.ANIMAL_ATTACK;
         return isFighting ? _instance._PVPFormationPointTransform : _instance.Transform;

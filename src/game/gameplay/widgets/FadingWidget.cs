@@ -19,6 +19,7 @@ public abstract class FadingWidget<T> : Component where T : FadingWidget<T>
     [SceneSet] public Image? _spriteDisplay;
     [SceneSet] public DisplayStatus _displayStatus;
 
+    /// <summary>Where the widget is heading; its fade may still be under way.</summary>
     public enum DisplayStatus { Hidden, Showing }
 
     public static void HideAll(bool hideAll) => _hideAll = hideAll;

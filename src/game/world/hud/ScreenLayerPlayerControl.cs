@@ -10,6 +10,7 @@ public class ScreenLayerPlayerControl : ScreenBase<ScreenLayerPlayerControl>, IP
     public ControlStateType _playerControlType;
     public bool _penableMovement = true;
 
+    /// <summary>Whether a drag steers the leader or draws back a cast.</summary>
     public enum ControlStateType { Movement, Casting }
 
     public Vector2 _pointerStart { get; private set; }

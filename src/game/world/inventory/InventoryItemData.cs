@@ -16,6 +16,3 @@ public class InventoryItemData : DataAsset
     /// <summary>How far forward the item's model lies in the carried pile.</summary>
     public float carryOffset = 1;
 }
-
-/// <summary>So many of one kind of item. An empty stack has no kind.</summary>
-public record struct ItemStack(InventoryItemData? itemData, int stack);

@@ -10,6 +10,7 @@ public static partial class SimpleMathParser
     /// <summary>The arities that operators are reported with.</summary>
     public const int INFIX = 0, PREFIX = -1;
 
+    /// <summary>Which shorthands of algebra are read, such as 2x and xy for products.</summary>
     [Flags]
     public enum EParseOptions
     {

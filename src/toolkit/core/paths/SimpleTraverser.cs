@@ -3,6 +3,7 @@ namespace VelmorEngine;
 /// <summary>Moves its object along a <see cref="SimplePath"/>, facing the path's forward direction.</summary>
 public class SimpleTraverser : Component
 {
+    /// <summary>Which way the walk begins, and what it does at an end.</summary>
     public enum PlaybackMode { Manual, Single, Reverse, Loop, PingPong, PingPongLoop }
 
     [SceneSet] public PlaybackMode mode = PlaybackMode.Single;

@@ -10,6 +10,7 @@ public struct PurchaseCost
 
     public static readonly PurchaseCost NULL = new();
 
+    /// <summary>What a cost is paid with.</summary>
     public enum EType { NULL, SOFT_CURRENCY, HARD_CURRENCY, REAL_CURRENCY, REWARD_VIDEO_AD }
 
     public EType _pType { get; set; }

@@ -4,11 +4,11 @@ public sealed partial class SceneLoader
 {
     bool LoadFromBundle()
     {
-        string streamingPath = BundlePathIn(App.PackagedFolder);
-        string path = File.Exists(streamingPath) ? streamingPath : BundlePathIn(App.DataFolder);
+        string packagedPath = BundlePathIn(App.PackagedFolder);
+        string path = File.Exists(packagedPath) ? packagedPath : BundlePathIn(App.DataFolder);
         if (!File.Exists(path))
         {
-            Log($"Unable to find scene bundle at path [{streamingPath}]", this);
+            Log($"Unable to find scene bundle at path [{packagedPath}]", this);
             return false;
         }
 

@@ -45,10 +45,3 @@ public partial class ObjectSpawner
 
     readonly record struct ObjectData(SceneObject _gameObject, ISpawnObject? _spawnObject);
 }
-
-/// <summary>Lets a spawned object remove itself.</summary>
-public static class SpawnObjectUtils
-{
-    public static void Despawn(this ObjectSpawner.ISpawnObject spawnObj) =>
-        spawnObj._pSpawner?.DespawnObject(spawnObj._pGameObject);
-}

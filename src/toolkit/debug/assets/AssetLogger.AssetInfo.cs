@@ -32,14 +32,21 @@ public static partial class AssetLogger
         public int CompareTo(AssetInfo<T>? other) =>
             other is null ? -1 : (other.SizeForComparison * other._count).CompareTo(SizeForComparison * _count);
 
-        public AssetInfo<T> GetClone() => (AssetInfo<T>)MemberwiseClone();
+        public virtual AssetInfo<T> GetClone() => (AssetInfo<T>)MemberwiseClone();
+
+        /// <summary>Finishes a clone that a kind has made itself, with what all kinds have in common.</summary>
+        public AssetInfo<T> ProcessGetClone(AssetInfo<T> clone)
+        {
+            (clone._count, clone._name, clone._memSize) = (_count, _name, _memSize);
+            return clone;
+        }
 
         public string GetCountString(bool asDiff) => FormatCount(_count, " x", asDiff);
 
         public string GetMemSizeString() => PadMemSize(FormatMemSize(_memSize));
 
         /// <summary>The group's row in a report.</summary>
-        public string ToString(bool asDiff) => $"{GetCountString(asDiff)} {GetMemSizeString()} {GetDetails()}";
+        public virtual string ToString(bool asDiff) => $"{GetCountString(asDiff)} {GetMemSizeString()} {GetDetails()}";
 
         public override string ToString() => ToString(asDiff: false);
 

@@ -23,7 +23,7 @@ public class DebugFPSDisplay : Component
     [SceneSet] public SceneObject? _uiRoot;
 
     FrameRateTracker _frameRateTracker = null!;
-    GuiStyle _onGuiStyle = null!;
+    GuiStyle _labelStyle = null!;
 
     /// <summary>Where the number goes: nowhere, over everything, or into one of the three texts.</summary>
     public enum EDisplayType { NULL, IMMEDIATE, UITEXT, TEXT_3D, TEXT_UI }
@@ -42,7 +42,7 @@ public class DebugFPSDisplay : Component
     {
         _frameRateTracker = new FrameRateTracker(_measurePeriod);
         _frameRateTracker.Reset();
-        _onGuiStyle = new GuiStyle
+        _labelStyle = new GuiStyle
         {
             FontSize = _onGuiFontSize, Alignment = _onGuiTextPos, TextColor = _onGuiTextColour, OutlineColor = Color.Black,
         };
@@ -60,6 +60,6 @@ public class DebugFPSDisplay : Component
 
         Vector2 anchor = _onGuiTextPos.Fraction with { Y = 1 - _onGuiTextPos.Fraction.Y };
         Vector2 point = (anchor + _onGuiTextPosAdjustNorm) * Display.Size;
-        Gui.Label(new Rect(point, Vector2.Zero), _pCurrentFpsString, _onGuiStyle);
+        Gui.Label(new Rect(point, Vector2.Zero), _pCurrentFpsString, _labelStyle);
     }
 }

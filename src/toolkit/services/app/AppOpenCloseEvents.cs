@@ -53,15 +53,7 @@ public class AppOpenCloseEvents : Component
 
     protected override void OnCreate()
     {
-        if (_pInstance is not null)
-        {
-            Log.Error(LOG_TAG + "Singleton instance already exists");
-            Destroy();
-            return;
-        }
-
-        _pInstance = this;
-        SceneObject.KeepAcrossLoads();
+        if (SoleInstance.Admits(this, _pInstance, LOG_TAG)) _pInstance = this;
     }
 
     protected override void OnFirstFrame() => SetOpen(true);

@@ -52,15 +52,9 @@ public class AppSessionEvents : Component
 
     protected override void OnCreate()
     {
-        if (_pInstance is not null)
-        {
-            Log.Error(LOG_TAG + "Singleton instance already exists");
-            Destroy();
-            return;
-        }
+        if (!SoleInstance.Admits(this, _pInstance, LOG_TAG)) return;
 
         _pInstance = this;
-        SceneObject.KeepAcrossLoads();
         AppOpenCloseEvents._pOnAppOpen += OnAppOpened;
         AppOpenCloseEvents._pOnAppClose += OnAppClosed;
     }

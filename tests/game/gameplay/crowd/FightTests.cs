@@ -14,7 +14,8 @@ public class FightTests
     [InlineData(12, 6, true, 20)]
     [InlineData(56, 28, true, 60)]
     [InlineData(7, 14, false, 60)]
-    public void A_fight_ends_within_a_minute_and_a_side_twice_as_strong_wins(int crowd, int rivals, bool? wins, int framesPerSecond) =>
+    public void A_fight_ends_within_a_minute_and_a_side_twice_as_strong_wins(
+        int crowd, int rivals, bool? wins, int framesPerSecond) =>
         Sandbox.Play(game =>
         {
             game.Host.FrameTime = 1.0 / framesPerSecond;
