@@ -8,6 +8,9 @@ namespace TestSupport;
 /// <summary>A real HTTP server on loopback. It writes its answers byte by byte as it is told, so it can also misbehave.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>The discard port of this computer, where nobody answers.</summary>
+    public const string DeadUrl = "http://127.0.0.1:9/";
+
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<Exchange> _exchanges = new();
 

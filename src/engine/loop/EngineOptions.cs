@@ -7,5 +7,5 @@ namespace Kiln;
 public sealed record EngineOptions(string DataFolder, IClock Clock, int Seed)
 {
     /// <summary>Where the files that come with the program lie.</summary>
-    public string PackagedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+    public string PackagedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Packaged");
 }

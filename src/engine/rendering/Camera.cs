@@ -6,7 +6,7 @@ namespace Kiln;
 /// </summary>
 public sealed class Camera : Component
 {
-    public const string MainTag = "MainCamera";
+    public const string MainTag = "Viewpoint";
 
     /// <summary>The camera on the active object tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => Find.ByTag(MainTag)?.Get<Camera>();

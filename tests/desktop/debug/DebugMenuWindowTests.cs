@@ -9,7 +9,7 @@ public class DebugMenuWindowTests
     {
         using var window = new TestWindow();
         Quality.Level = Quality.Low;
-        GameContent.Start(new GameOptions("http://127.0.0.1:9/"));
+        GameContent.Start(new GameOptions(LoopbackServer.DeadUrl));
         Assert.True(window.StepUntil(() => Player.GetInstance().Exists()));
 
         Xdo.InGameWindow("mousemove --window %1 600 300 keydown F12");

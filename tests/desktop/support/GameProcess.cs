@@ -5,8 +5,6 @@ namespace TuvIsland.Desktop.Tests;
 /// <summary>The real program, started as a player starts it.</summary>
 sealed class GameProcess : IDisposable
 {
-    const string NoTimeServer = "http://127.0.0.1:9/";
-
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process _process;
@@ -15,7 +13,7 @@ sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, string[]? options = null, bool hasDisplay = true)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "TuvIsland.dll");
-        string[] arguments = [program, "--data-dir", dataFolder, "--time-url", NoTimeServer, .. options ?? []];
+        string[] arguments = [program, "--data-dir", dataFolder, "--time-url", LoopbackServer.DeadUrl, .. options ?? []];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         if (!hasDisplay) start.Environment.Remove("DISPLAY");
 

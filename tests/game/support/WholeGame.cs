@@ -7,9 +7,6 @@ namespace TuvIsland.Tests;
 /// <summary>The real game without a window: every scene and screen as a player gets them, on a new save.</summary>
 sealed class WholeGame(HeadlessHost host)
 {
-    /// <summary>The discard port of this computer, where nobody answers.</summary>
-    const string DeadTimeUrl = "http://127.0.0.1:9/";
-
     public HeadlessHost Host => host;
 
     public string? Screen => Facades<ScreenFacade>.Instance?._pCurrentLocation;
@@ -42,7 +39,7 @@ sealed class WholeGame(HeadlessHost host)
         return Rect.FromCorners(corners[0].XY, corners[2].XY);
     }
 
-    public void Start(string timeUrl = DeadTimeUrl) => GameContent.Start(new GameOptions(timeUrl));
+    public void Start(string timeUrl = LoopbackServer.DeadUrl) => GameContent.Start(new GameOptions(timeUrl));
 
     public void WaitForIsland() => Assert.True(
         host.RunUntil(() => Screen == Screens.GameName && ScreenLoading._pInstance is { _pIsShowing: false }),

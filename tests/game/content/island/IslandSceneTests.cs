@@ -119,7 +119,7 @@ public class IslandSceneTests
     static void Start(HeadlessHost host)
     {
         host.FrameTime = 1 / 20.0;
-        GameContent.Start(new GameOptions("http://127.0.0.1:9/"));
+        GameContent.Start(new GameOptions(LoopbackServer.DeadUrl));
         Assert.True(host.RunUntil(() => Player.GetInstance().Exists()));
         host.Run(1);
     }

@@ -71,7 +71,7 @@ public class DebugToolsTests
     {
         host.FrameTime = 1 / 20.0;
         SaveDataFacade.SetBool(Tutorial.SAVE_KEY, true);
-        GameContent.Start(new GameOptions("http://127.0.0.1:9/"));
+        GameContent.Start(new GameOptions(LoopbackServer.DeadUrl));
         Assert.True(host.RunUntil(() => Player.GetInstance().Exists()));
         host.Run(1);
 
