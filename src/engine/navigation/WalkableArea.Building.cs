@@ -7,14 +7,11 @@ sealed partial class WalkableArea
     const float LinkReach = 2;
     const int MostNodesOfPocket = 32;
 
-    /// <summary>Fewer nodes are a nook between a tree and the shore, where an agent could be put but never get out.</summary>
-    const int SmallestRegion = 24;
-
     /// <summary>Land beyond this is left out, which bounds the grid's memory.</summary>
     static readonly Rect Limits = new(-500, -500, 1000, 1000);
 
     readonly List<(Rect Plan, float Height)> _lands = [];
-    readonly List<int> _flood = [];
+    readonly Stack<int> _flood = new();
 
     /// <summary>For each node, whether the cell of which it is the lowest corner is land.</summary>
     bool[] _isLand = [];
@@ -135,20 +132,14 @@ sealed partial class WalkableArea
         {
             if (!IsUnnumbered(start)) continue;
             _regionCount++;
-            _flood.Clear();
             Reach(start);
-            for (int i = 0; i < _flood.Count; i++)
+            while (_flood.TryPop(out int node))
             {
-                int node = _flood[i];
                 Reach(node - 1);
                 Reach(node + 1);
                 Reach(node - Columns);
                 Reach(node + Columns);
             }
-
-            if (_flood.Count >= SmallestRegion) continue;
-            _regionCount--;
-            foreach (int node in _flood) (_clearances[node], _regions[node]) = (0, AnyRegion);
         }
 
         bool IsUnnumbered(int node) => _regions[node] == AnyRegion && IsOpen(node);
@@ -157,7 +148,7 @@ sealed partial class WalkableArea
         {
             if (!IsUnnumbered(node)) return;
             _regions[node] = _regionCount;
-            _flood.Add(node);
+            _flood.Push(node);
         }
     }
 

@@ -12,8 +12,8 @@ sealed partial class Veteran
     /// <summary>What a step is worth against the price of a drop, in choosing what to hunt.</summary>
     const float StepsPerCoin = 2;
 
-    /// <summary>Every fight so far: against whom, and whether it was won.</summary>
-    public List<(FakePlayerData Team, bool IsWon)> Fights { get; } = [];
+    /// <summary>Every fight so far: against whom, with how many times their strength, and whether it was won.</summary>
+    public List<(FakePlayerData Team, double Odds, bool IsWon)> Fights { get; } = [];
 
     bool WantsToFight => Island.Rival is not null && !TuvMenSpawner.PVP_CHALLENGE
         && Island.CrowdStrength + (Island.CrowdCap - Island.Crowd) * LocalCropStrength >= SafeOdds * Island.RivalStrength;
@@ -28,7 +28,7 @@ sealed partial class Veteran
         FakePlayerData team = Island.RivalTeam!;
         if (IsStrongEnough)
         {
-            Fights.Add((team, player.Fight()));
+            Fights.Add((team, (double)Island.CrowdStrength / Island.RivalStrength, player.Fight()));
             return;
         }
 

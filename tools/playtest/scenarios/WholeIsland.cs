@@ -32,7 +32,7 @@ sealed class WholeIsland : Scenario
         player.Report($"longest lull {lull}, {books.Kills} kills, {teams.Count} teams fought");
 
         books.Balance("of the whole game");
-        Expect.That(teams.All(team => team.Contains(true)), "every team that was taken on has been beaten");
+        Expect.That(veteran.Fights.All(fight => fight.IsWon || fight.Odds < 2), "a crowd twice as strong always wins");
         Expect.That(seconds is >= ShortestGame and <= LongestGame, "a game takes 45 to 90 minutes");
         Expect.That(progress.LongestLull <= LongestLull, $"no lull is longer than {Game.Format(LongestLull)}, but one is {lull}");
     }

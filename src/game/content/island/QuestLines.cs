@@ -18,6 +18,8 @@ public static class QuestLines
         new(PartialSubmit, Coins: 750, [new(Fang, 18)]),
         new(FullSubmit, Coins: 800, [new(Fang, 12), new(Egg, 9)]),
         new(PartialSubmit, Coins: 300, [new(Fang, 36)]) { Frees = ["amber", "shrine"] },
+        new(FullSubmit, Coins: 1000, [new(Fang, 21)]),
+        new(PartialSubmit, Coins: 1300, [new(Fang, 27)]),
         new(Sell, Coins: 0, [new(Egg, 1)]) { PriceFactor = 2 });
 
     public static QuestLinePlan Ranger => new("ranger",
