@@ -32,12 +32,12 @@ sealed class LandMap
     /// <summary>
     /// Red: nearness of the coast. Green: nearness of a path. Blue and alpha: the shares of pine wood and dry plain.
     /// </summary>
-    public Texture Ground => field ??= new Texture(Texels, Texels) { Name = "Ground map" };
+    public Texture Ground { get; } = new(Texels, Texels) { Name = "Ground map" };
 
     /// <summary>
     /// Red: nearness of the waterline. Green: the same, too coarse for foam but over all of <see cref="SeaRange"/>.
     /// </summary>
-    public Texture Water => field ??= new Texture(Texels, Texels) { Name = "Water map" };
+    public Texture Water { get; } = new(Texels, Texels) { Name = "Water map" };
 
     public bool IsLand(Cell cell) => _land.Contains(cell);
 
@@ -63,7 +63,7 @@ sealed class LandMap
 
         _land.Clear();
         _land.UnionWith(_features.OfType<Coast>().Select(coast => Cell.At(coast.Place)));
-        foreach (Cell cell in _staleCells) Paint(cell);
+        Parallel.ForEach(_staleCells, Paint);
         _staleCells.Clear();
 
         Ground.Apply();
