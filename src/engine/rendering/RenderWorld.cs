@@ -83,7 +83,8 @@ public sealed class RenderWorld
             Material material = renderer.Material ?? Material.Default;
             Bounds reach = renderer.Reach;
             DrawList? seen = view.Touches(reach) ? Seen : null;
-            DrawList? casting = hasShadows && material.CastsShadow && sun.Touches(reach) ? Casting : null;
+            bool casts = hasShadows && material.CastsShadow && sun.Touches(reach) && view.Touches(SunView.WithShadow(reach));
+            DrawList? casting = casts ? Casting : null;
             if (seen is null && casting is null) continue;
 
             Color glimmer = renderer.GlimmerTint with { A = renderer.Glimmer };

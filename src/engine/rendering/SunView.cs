@@ -44,6 +44,14 @@ public sealed class SunView
         Frustum = new Frustum(WorldToClip);
     }
 
+    /// <summary>The box round something and the shadow that it throws, down to the lowest ground.</summary>
+    internal static Bounds WithShadow(in Bounds caster)
+    {
+        Vector3 thrown = -TowardsSun * (MathF.Max(0, caster.Max.Y - LowestGround) / TowardsSun.Y);
+        Vector3 min = Vector3.Min(caster.Min, (caster.Min + thrown) with { Y = LowestGround });
+        return Bounds.FromCorners(min, Vector3.Max(caster.Max, caster.Max + thrown));
+    }
+
     /// <summary>A size with some room to spare, which stays as it is while the need changes only a little.</summary>
     static int Fitted(int size, float need) =>
         size - need is > SizeStep / 4 and < 3 * SizeStep ? size : (Maths.CeilToInt(need / SizeStep) + 1) * SizeStep;

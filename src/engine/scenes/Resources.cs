@@ -40,7 +40,9 @@ public static class Resources
     public static void UnloadUnused()
     {
         foreach (Entry entry in Entries.Values) entry.Loosen();
-        GC.Collect();
+
+        // An ordinary collection would keep the memory, and a load leaves far more garbage than play ever needs room for.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     sealed class Catalogue

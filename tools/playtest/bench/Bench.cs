@@ -34,8 +34,9 @@ sealed class Bench : Scenario
         using var process = Process.GetCurrentProcess();
         Print("start_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
 
+        // The first fight is the warm-up.
         var arena = new Arena(player);
-        arena.Fight(LargeFight, _ => player.Game.Step());
+        DrawFight(arena, player.Game);
         MeasureOrdinaryPlay(arena, player.Game);
         MeasureWalk(arena, player.Game);
         MeasureFights(arena, player.Game);
@@ -60,6 +61,20 @@ sealed class Bench : Scenario
         }
     }
 
+    static (Frames Low, Frames AfterLow, Frames High) DrawFight(Arena arena, Game game)
+    {
+        // The frame after a drawn one finds the caches as cold as a drawn frame's own simulation does.
+        Frames low = new(game), afterLow = new(game), high = new(game);
+        arena.Fight(LargeFight, frame =>
+        {
+            if (frame % LowEvery == 0) low.Run(Quality.Low);
+            else if (frame % LowEvery == 1) afterLow.Run();
+            else if (frame % HighEvery == 2) high.Run(Quality.High);
+            else game.Step();
+        });
+        return (low, afterLow, high);
+    }
+
     void Count(string name, double value, int limit)
     {
         Print(name, value);
@@ -82,15 +97,7 @@ sealed class Bench : Scenario
         Print("fight_spike", large.TimeOf(share: 0.99) / large.MeanTime);
         Print("fight_scale", huge.MeanTime / small.MeanTime);
 
-        // The frame after a drawn one finds the caches as cold as a drawn frame's own simulation does.
-        Frames low = new(game), afterLow = new(game), high = new(game);
-        arena.Fight(LargeFight, frame =>
-        {
-            if (frame % LowEvery == 0) low.Run(Quality.Low);
-            else if (frame % LowEvery == 1) afterLow.Run();
-            else if (frame % HighEvery == 2) high.Run(Quality.High);
-            else game.Step();
-        });
+        (Frames low, Frames afterLow, Frames high) = DrawFight(arena, game);
         Print("sim_share", afterLow.MeanTime / low.MeanTime);
         Count("fight_bytes", Math.Max(large.MeanBytes, low.MeanBytes), limit: 16384);
         Count("draw_calls", high.MostDrawCalls, limit: 150);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using TuvIsland.Content;
 using TuvIsland.Desktop;
@@ -45,15 +44,13 @@ sealed partial class Game : IDisposable
     public static string Format(double seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 
     /// <summary>Starts the game, and waits until the leader can be steered.</summary>
-    /// <param name="isLive">Whether every frame is drawn and the clock keeps up with the real one, as for a player.</param>
-    public void Start(bool isLive)
+    public void Start(bool draws)
     {
-        var realTime = Stopwatch.StartNew();
         GameContent.Start(new GameOptions(TimeUrl));
         while (!Player.GetInstance().Exists() || Hud.FreeSpot() is null)
         {
             Expect.That(_clock.Seconds < LongestStart, $"the game starts within {LongestStart} s");
-            Step(isLive ? realTime.Elapsed.TotalSeconds - _clock.Seconds : FrameTime, draws: isLive);
+            Step(FrameTime, draws);
         }
 
         Step();

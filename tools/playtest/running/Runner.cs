@@ -74,7 +74,7 @@ sealed class Runner(Scenario scenario, RunOptions options)
     {
         try
         {
-            game.Start(scenario.IsLive);
+            game.Start(draws: scenario.IsLive);
             sitting(new Playtester(game));
         }
         catch (PlaytestFailure failure)

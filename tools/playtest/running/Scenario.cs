@@ -5,7 +5,7 @@ abstract class Scenario
 {
     public abstract string Name { get; }
 
-    /// <summary>Whether the game starts as it does for a player: in a window, and in real time.</summary>
+    /// <summary>Whether the game starts as it does for a player: in a window, with every frame of the loading drawn.</summary>
     public virtual bool IsLive => false;
 
     /// <summary>Writes the save that the first sitting starts from. Left alone, it is a new game.</summary>
