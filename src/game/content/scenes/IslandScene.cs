@@ -61,6 +61,7 @@ public static class IslandScene
         level.Add(new QuestObjectHider { questlines = lines });
         Actors.AddTo(draft, IslandMap.Start);
         draft.Add(TutorialTemplate.Build(ChunkNamed));
+        Resources.UnloadUnused();
 
         LevelChunk ChunkNamed(string name) => chunks[IslandMap.Named(name).Name];
     }
