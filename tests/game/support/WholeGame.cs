@@ -1,6 +1,5 @@
 using Inventory;
 using TuvIsland.Content;
-using VelmorEngine;
 
 namespace TuvIsland.Tests;
 

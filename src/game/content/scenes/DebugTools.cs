@@ -1,5 +1,3 @@
-using VelmorEngine;
-
 namespace TuvIsland.Content;
 
 /// <summary>The log writer, the debug menu, the frame-rate display and the floating text.</summary>

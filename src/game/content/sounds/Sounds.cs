@@ -1,4 +1,3 @@
-using VelmorEngine;
 using static TuvIsland.Content.Notes;
 using static VelmorEngine.SoundFacade;
 

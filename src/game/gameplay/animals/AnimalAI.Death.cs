@@ -5,6 +5,10 @@ public partial class AnimalAI
     public const int DROP_COUNT = 3;
 
     const float RESPAWN_TIME = 18;
+    const float DEATH_ANIM_SPEED = 1.18f;
+    const float FALL_TIME = 0.365f;
+    const float SHUDDER_TIME = 0.46875f;
+    const float BURST_DELAY = 0.59375f;
     const float DROP_IMPULSE = 170;
     const float DROP_GRAVITY = 37.5f;
 
@@ -26,8 +30,8 @@ public partial class AnimalAI
         _navMeshAgent.UpdatesRotation = false;
         _movementAi.SetDestination(Transform.Position + Player.GetTransform().Forward);
         _animator.Play("Death");
-        _animator.Speed = 1.18f;
-        yield return Wait.Seconds(0.365f);
+        _animator.Speed = DEATH_ANIM_SPEED;
+        yield return Wait.Seconds(FALL_TIME);
 
         (_lockPos, _deathPos) = (true, Transform.Position);
         ParticleManager.GetAnimalImpactFX().Copy(_deathPos, Quaternion.Identity);
@@ -37,8 +41,8 @@ public partial class AnimalAI
         Die();
         while (!_explodeAnimal) yield return Wait.NextFrame;
 
-        Transform.PunchScale(new Vector3(1, 1.18f, 1), 0.46875f, vibrato: 30, elasticity: Golden.OnePlusMinor);
-        yield return Wait.Seconds(0.59375f);
+        Transform.PunchScale(new Vector3(1, 1.18f, 1), SHUDDER_TIME, vibrato: 30, elasticity: Golden.OnePlusMinor);
+        yield return Wait.Seconds(BURST_DELAY);
 
         XPExplode(_XP_Reward);
         ParticleManager.GetAnimalExplodeFX().Copy(Transform.Position + 2 * Vector3.Up, Quaternion.Identity);

@@ -6,6 +6,7 @@ public partial class AnimalAI
     const float SLOT_DISTANCE = 3;
     const float BORDER_MARGIN = 1;
     const float SHORT_PAUSE = 0.125f;
+    const float WALK_BUDGET_RATE = 0.021f;
 
     /// <summary>The marker that the animal moves to wherever it wants to go.</summary>
     [SceneSet] public Transform _localTargetTransform = null!;
@@ -96,7 +97,7 @@ public partial class AnimalAI
             {
                 if (_movementAi.SetDestination(SlotBeside(target))) _isWalkingToTarget = true;
 
-                float budget = _navMeshAgent.Speed * Transform.DistanceTo(target) * 0.021f;
+                float budget = _navMeshAgent.Speed * Transform.DistanceTo(target) * WALK_BUDGET_RATE;
                 while (KeepsWalking(ref budget)) yield return Wait.EndOfFrame;
 
                 if (Transform.DistanceTo(target) - 1 < SLOT_DISTANCE)

@@ -8,6 +8,11 @@ public partial class AnimalAI : Creature
     const float APPEAR_RANGE = 18.75f;
     const float APPEAR_RETRY_TIME = 0.5f;
     const float POP_RANGE = 45;
+    const float PROBE_HEIGHT = 30;
+    const float PROBE_LENGTH = 90;
+    const float HIT_SQUASH_TIME = 0.75f;
+    const float ZOOM_HOLD_AFTER_HIT = 4;
+    const float ZOOM_HOLD_AFTER_KILL = 3;
 
     static readonly (int Health, int XP, string HitSound)[] KINDS =
         [(5, 5, "HitSnake"), (10, 10, "HitWolf"), (20, 15, "HitRhino")];
@@ -64,9 +69,9 @@ public partial class AnimalAI : Creature
         GameSound.Play("HitGenericHigh", Transform);
         if (Enum.IsDefined(_animalType)) GameSound.Play(KINDS[(int)_animalType].HitSound, Transform);
 
-        _restoreCameraCountdown = _health == 0 ? 3 : 4;
+        _restoreCameraCountdown = _health == 0 ? ZOOM_HOLD_AFTER_KILL : ZOOM_HOLD_AFTER_HIT;
         if (_health == 0) StartRoutine(DeathSequence());
-        else (_attemptingToRunFromAttack, _hitTime, _animalExplodeAnimTime) = (true, 1, 0.75f);
+        else (_attemptingToRunFromAttack, _hitTime, _animalExplodeAnimTime) = (true, 1, HIT_SQUASH_TIME);
         return true;
     }
 
@@ -113,7 +118,7 @@ public partial class AnimalAI : Creature
     {
         _animator.Speed = 1;
         _lockPos = _isDead = false;
-        _levelChunk ??= LevelChunk.Probe(new Ray(Transform.Position + 30 * Vector3.Up, Vector3.Down), 90);
+        _levelChunk ??= LevelChunk.Probe(new Ray(Transform.Position + PROBE_HEIGHT * Vector3.Up, Vector3.Down), PROBE_LENGTH);
         SetGroupTargetRandom();
 
         _health = _MaxHealth;

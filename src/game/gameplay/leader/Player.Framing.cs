@@ -6,6 +6,10 @@ public partial class Player
     const float GROUP_TARGET_RANGE = GlobalDefines.CHUNK_SIZE * Golden.Major;
     const float WATER_LEAN = GlobalDefines.CHUNK_SIZE * Golden.Major;
     const float ANIMAL_LEAN = GlobalDefines.CHUNK_SIZE * Golden.Ratio;
+    const float WATER_LEAN_TIME = 0.5f;
+    const float ANIMAL_LEAN_TIME = 1;
+    const float FOLLOW_TIME = Golden.Minor;
+    const float PAN_TIME = 0.25f;
 
     [SceneSet] public Transform _CamTargetTransform = null!;
 
@@ -63,12 +67,14 @@ public partial class Player
         Transform? group = _groupTransform.OrNull();
         Vector3 target = (group ?? player).Position;
 
-        _smoothAnimalDir = Vector3.SmoothDamp(_smoothAnimalDir, _animalIslandDir, ref _animalIslandDirVel, 1, Time.Delta);
-        _smoothIslandDir = Vector3.SmoothDamp(_smoothIslandDir, _snapIslandDir, ref _smoothIslandDirVel, 0.5f, Time.Delta);
+        _smoothAnimalDir =
+            Vector3.SmoothDamp(_smoothAnimalDir, _animalIslandDir, ref _animalIslandDirVel, ANIMAL_LEAN_TIME, Time.Delta);
+        _smoothIslandDir =
+            Vector3.SmoothDamp(_smoothIslandDir, _snapIslandDir, ref _smoothIslandDirVel, WATER_LEAN_TIME, Time.Delta);
         if (_snapIslandDir is { X: not 0, Z: 0 }) target += _smoothIslandDir * WATER_LEAN;
         if (group is null || group == Transform) target += _smoothAnimalDir * ANIMAL_LEAN;
 
-        float smoothTime = group == player ? Golden.Minor : 0.25f;
+        float smoothTime = group == player ? FOLLOW_TIME : PAN_TIME;
         _groupTargetFollowTransform.Position =
             Vector3.SmoothDamp(_groupTargetFollowTransform.Position, target, ref groupCamVel, smoothTime, Time.Delta);
     }

@@ -5,6 +5,10 @@ public partial class FakePVPLeaderAI
     const float WANDER_RANGE = 30;
     const int WANDER_TRIES = 10;
     const float FIGHT_DISTANCE = 7.5f;
+    const float WANDER_BUDGET_RATE = 0.02f;
+    const float APPROACH_BUDGET_RATE = 0.04f;
+    const float WANDER_PAUSE = 0.25f;
+    const float SQUARE_UP_TIME = 0.125f;
 
     public void SetGroupTargetFakePVPPlayer() => SetGroupTargetPlayer();
 
@@ -81,14 +85,14 @@ public partial class FakePVPLeaderAI
             {
                 _isWalkingToTarget = true;
                 _movementAi.SetDestination(PointNearPlayer());
-                float budget = _navMeshAgent.Speed * DistFromGroupTarget() * 0.02f;
+                float budget = _navMeshAgent.Speed * DistFromGroupTarget() * WANDER_BUDGET_RATE;
                 while (KeepsWalking(ref budget)) yield return Wait.EndOfFrame;
 
                 _hasValidTargetFollowDest = true;
                 yield return Wait.Seconds(GetAttentionTimer());
             }
 
-            yield return Wait.Seconds(0.25f);
+            yield return Wait.Seconds(WANDER_PAUSE);
         }
 
         _isWalkingToTarget = false;
@@ -113,11 +117,11 @@ public partial class FakePVPLeaderAI
         _navMeshAgent.UpdatesRotation = false;
         _movementAi.SetDestination(player + (Transform.Position - player).Normalized * FIGHT_DISTANCE);
 
-        float budget = _navMeshAgent.Speed * DistFromGroupTarget() * 0.04f;
+        float budget = _navMeshAgent.Speed * DistFromGroupTarget() * APPROACH_BUDGET_RATE;
         while (KeepsWalking(ref budget)) yield return Wait.EndOfFrame;
 
         _navMeshAgent.IsStopped = true;
-        yield return Wait.Seconds(0.125f);
+        yield return Wait.Seconds(SQUARE_UP_TIME);
 
         _animator.Play("PVPStart");
         _navMeshAgent.UpdatesRotation = true;

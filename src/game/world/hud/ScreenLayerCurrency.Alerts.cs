@@ -5,6 +5,8 @@ public partial class ScreenLayerCurrency
     const float POPUP_DURATION = 3.25f;
     const float SMALL_PUNCH = 0.15f * 0.18f;
     const float LARGE_PUNCH = 0.15f * Golden.Minor;
+    const float SMALL_PUNCH_TIME = 0.309f;
+    const float LARGE_PUNCH_TIME = 0.41f;
 
     /// <summary>The leader pays nothing into a chunk while this is set.</summary>
     public static bool LEVEL_UP_POPUP_VISIBLE;
@@ -22,15 +24,15 @@ public partial class ScreenLayerCurrency
         if (element.LocalScale.X == 1) element.PunchScale(new Vector3(strength), seconds);
     }
 
-    void AlertNoMoney() => Punch(_currencyRect, SMALL_PUNCH, 0.309f);
+    void AlertNoMoney() => Punch(_currencyRect, SMALL_PUNCH, SMALL_PUNCH_TIME);
 
-    void AlertTuvCapChanged() => Punch(_levelCapText.Transform, SMALL_PUNCH, 0.309f);
+    void AlertTuvCapChanged() => Punch(_levelCapText.Transform, SMALL_PUNCH, SMALL_PUNCH_TIME);
 
-    void AlertCoinsAdded() => Punch(_coinRect.Transform, LARGE_PUNCH, 0.41f);
+    void AlertCoinsAdded() => Punch(_coinRect.Transform, LARGE_PUNCH, LARGE_PUNCH_TIME);
 
-    void AlertLevelUp() => Punch(_levelProgressRect, LARGE_PUNCH, 0.41f);
+    void AlertLevelUp() => Punch(_levelProgressRect, LARGE_PUNCH, LARGE_PUNCH_TIME);
 
-    void AlertTuvMin() => Punch(_tuvminCountRect, LARGE_PUNCH, 0.41f);
+    void AlertTuvMin() => Punch(_tuvminCountRect, LARGE_PUNCH, LARGE_PUNCH_TIME);
 
     void ShowPopupLevelUp()
     {

@@ -1,5 +1,4 @@
 using Quests;
-using TuvIsland.Content;
 using static TuvIsland.Tests.WholeGame;
 
 namespace TuvIsland.Tests;

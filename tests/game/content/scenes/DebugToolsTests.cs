@@ -1,5 +1,4 @@
 using TuvIsland.Content;
-using VelmorEngine.SaveData;
 
 namespace TuvIsland.Tests;
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using TuvIsland.Content;
-using VelmorEngine;
 
 namespace TuvIsland.Tests;
 

@@ -1,5 +1,4 @@
 using TuvIsland.Content;
-using VelmorEngine;
 
 namespace TuvIsland.Tests;
 

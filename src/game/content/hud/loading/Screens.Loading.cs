@@ -1,4 +1,3 @@
-using static Kiln.Alignment;
 using static TuvIsland.Content.Elements;
 
 namespace TuvIsland.Content;
