@@ -31,7 +31,7 @@ public class LeaderTests
 
         box.Run(2);
         Assert.False(box.Carried.HasRoomFor(Items.Egg));
-        Assert.Equal((true, 4, Vector3.One), (drop.Exists(), drop._stack, drop.Transform.LocalScale));
+        Assert.Equal((true, 4, Items.Egg.worldSpace.Transform.LocalScale), (drop.Exists(), drop._stack, drop.Transform.LocalScale));
 
         box.Carried.RemoveAt(0);
         box.Run(1);
