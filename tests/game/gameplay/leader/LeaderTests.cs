@@ -31,7 +31,8 @@ public class LeaderTests
 
         box.Run(2);
         Assert.False(box.Carried.HasRoomFor(Items.Egg));
-        Assert.Equal((true, 4, Items.Egg.worldSpace.Transform.LocalScale), (drop.Exists(), drop._stack, drop.Transform.LocalScale));
+        Vector3 ownSize = Items.Egg.worldSpace.Transform.LocalScale;
+        Assert.Equal((true, 4, ownSize), (drop.Exists(), drop._stack, drop.Transform.LocalScale));
 
         box.Carried.RemoveAt(0);
         box.Run(1);
