@@ -7,8 +7,8 @@ public static class Palette
 {
     public static readonly Color GrassDark = Hex(0x68B452), GrassLight = Hex(0x98CE60);
     public static readonly Color GrassPatchDark = Hex(0x58A850);
-    public static readonly Color WoodGrassDark = Hex(0x3E965C), WoodGrassLight = Hex(0x6CB86A);
-    public static readonly Color DryGrassDark = Hex(0xD2B85C), DryGrassLight = Hex(0xE4D276);
+    public static readonly Color WoodGrassDark = Hex(0x54B070), WoodGrassLight = Hex(0x92D480);
+    public static readonly Color DryGrassDark = Hex(0xE0B05A), DryGrassLight = Hex(0xE6D272);
     public static readonly Color GrassLip = Hex(0x3C8C40);
     public static readonly Color Cliff = Hex(0xDDA066);
     public static readonly Color Sand = Hex(0xF6DFAC), WetSand = Hex(0xE0BC7E);

@@ -11,7 +11,14 @@ public static partial class IslandMap
     public static IReadOnlyList<ChunkPlan> Chunks => field ??= Lay(Map, Plans());
 
     public static IReadOnlyList<Road> Roads =>
-        field ??= [.. RoadPlans().Select(road => new Road([.. Words(road).Select(Named)]))];
+        field ??= Road.Network([.. RoadPlans().Select(road => Array.ConvertAll(Words(road), Named))]);
+
+    /// <summary>The trodden sand round whatever people come to.</summary>
+    public static IEnumerable<(Vector2 Center, float Radius)> Yards =>
+        from chunk in Chunks
+        from fixture in chunk.Fixtures
+        where fixture.Yard.Radius > 0
+        select (chunk.Center + fixture.Place + Vector2.UnitY * fixture.Yard.North, fixture.Yard.Radius);
 
     public static ChunkPlan Named(string name) =>
         Chunks.FirstOrDefault(chunk => chunk.Name == name)

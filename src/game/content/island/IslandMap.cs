@@ -45,7 +45,7 @@ public static partial class IslandMap
         new("grass", 20, LongGrass, new Prey(SNAKE, 2)),
         new("nest", 25, LongGrass, new Crops(Herb, -4, -2.5f, 2, 2), new Crops(Flower, 4, 2.5f, 2, 2), new Prey(SNAKE, 2)),
         new("market", 30, Orchard, new Stall()),
-        new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-4.2f, 4.4f),
+        new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-4.6f, 3.3f),
             new Rivals(RivalTeams.PlumPip)),
         new("fields", 80, Pasture, [.. Crops.InQuarters(Flower, Herb, Flower, Flower)]),
         new("orchard", 100, Orchard, new Rivals(RivalTeams.Marigold)),
@@ -57,7 +57,7 @@ public static partial class IslandMap
         new("clover", 200, Pasture, new Crops(Flower, 3.85f, -3.85f, 2, 2)),
         new("coils", 210, LongGrass, new Prey(SNAKE, 3)),
         new("trophy", 230, Flowerbed, new TrophyStand()),
-        new("blossom", 250, Orchard, new Ornament(Prop.Signpost, -4.5f, 3.6f)),
+        new("blossom", 250, Orchard),
 
         new("gate", 250, Autumn, new Rivals(RivalTeams.Rosehip)),
         new("cross", 300, Pines, new Ornament(Prop.Signpost, 3.6f, 3.6f)),
@@ -77,7 +77,7 @@ public static partial class IslandMap
         new("pass", 1000, Savanna, new Ornament(Prop.Signpost, -3.6f, 3.6f)),
         new("prickle", 1000, Savanna, [.. Crops.InQuarters(Cactus, Cactus, Cactus, Herb)]),
         new("well", 1050, Desert, new Ornament(Prop.Well, 4.4f, 4.2f)),
-        new("dunes", 1100, Savanna, new Prey(RIHNO, 3)),
+        new("dunes", 1100, Scrub, new Prey(RIHNO, 3)),
         new("spines", 1200, Desert, [.. Crops.InQuarters(Cactus, Cactus, Cactus, Cactus)]),
         new("camp", 1300, Badlands, new Giver(QuestLines.Ranger, 3.8f, 3.8f), new Ornament(Prop.Tent, -4.2f, 4.6f),
             new Ornament(Prop.Campfire, -4, -1)),
@@ -96,11 +96,12 @@ public static partial class IslandMap
     static string[] RoadPlans() =>
     [
         "cottage home grass nest market",
-        "post herbs cross blossom clover market mill fields brook rattle",
-        "fields daisies pass well spines bazaar",
-        "hermit thyme herbs gate point brook trophy",
-        "ferns cross prowl",
-        "camp prickle spines gateway oasis",
+        "market mill orchard daisies pass well spines bazaar camp",
+        "market clover blossom cross ferns thyme hermit post",
+        "blossom gate point brook trophy",
+        "mill fields brook rattle",
+        "spines gateway oasis thunder",
+        "cross prowl",
         "well dunes",
     ];
 

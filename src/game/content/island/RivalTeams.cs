@@ -11,11 +11,11 @@ public static class RivalTeams
 {
     public static FakePlayerData PlumPip => field ??= Team("Plum Pip", Rival, coins: 50, xp: 10, flowers: 4);
 
-    public static FakePlayerData Marigold => field ??= Team("Marigold", RivalOrange, coins: 100, xp: 20, flowers: 6, herbs: 2);
+    public static FakePlayerData Marigold => field ??= Team("Marigold", RivalYellow, coins: 100, xp: 20, flowers: 6, herbs: 2);
 
     public static FakePlayerData Rosehip => field ??= Team("Rosehip", RivalPink, coins: 250, xp: 40, flowers: 8, herbs: 6);
 
-    public static FakePlayerData OldGorse => field ??= Team("Old Gorse", RivalYellow, coins: 450, xp: 60, flowers: 8, herbs: 16);
+    public static FakePlayerData OldGorse => field ??= Team("Old Gorse", RivalOrange, coins: 450, xp: 60, flowers: 8, herbs: 16);
 
     public static FakePlayerData BlueAgave =>
         field ??= Team("Blue Agave", RivalBlue, coins: 900, xp: 100, herbs: 20, cacti: 15);

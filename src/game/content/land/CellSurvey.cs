@@ -7,6 +7,7 @@ sealed class CellSurvey
     const float RegionBlend = 3.5f;
     const float RegionWander = 7;
     const float PathRounding = 1.5f;
+    const float SandyBayRadius = 6.5f;
 
     readonly Cell _cell;
     readonly Region?[,] _regions = new Region?[5, 5];
@@ -43,15 +44,13 @@ sealed class CellSurvey
             return (corner.HasLandAlongX, corner.HasLandAlongZ) switch
             {
                 (false, false) => RoundedDistance(corner.Beyond, Land.CapeRadius),
-                (false, true) => corner.Beyond.X,
-                (true, false) => corner.Beyond.Y,
-                _ => corner.HasLandAcross ? -Far : -RoundedDistance(-corner.Beyond, Land.BayRadius),
+                (false, true) => corner.HasLandAcross ? ToBay(new(-corner.Beyond.X, corner.Beyond.Y)) : corner.Beyond.X,
+                (true, false) => corner.HasLandAcross ? ToBay(new(corner.Beyond.X, -corner.Beyond.Y)) : corner.Beyond.Y,
+                _ => corner.HasLandAcross ? -Far : ToBay(-corner.Beyond),
             };
         }
 
-        float nearest = corner is { HasLandAlongX: true, HasLandAlongZ: true, HasLandAcross: true }
-            ? -RoundedDistance(corner.Beyond, Land.BayRadius)
-            : Far;
+        float nearest = corner.IsLandlocked ? ToBay(corner.Beyond) : Far;
         foreach (Cell land in _landNearby)
         {
             Corner facing = CornerOf(land, point);
@@ -60,13 +59,23 @@ sealed class CellSurvey
         }
 
         return nearest;
+
+        static float ToBay(Vector2 beyondSea) => -RoundedDistance(beyondSea, Land.BayRadius);
     }
 
     /// <summary>The distance to where the sea begins, beyond any beach.</summary>
     public float DistanceToWaterline(Vector2 point, float toCoast)
     {
         bool isNearCoast = toCoast is > -LandMap.NearRange and < Far;
-        float distance = isNearCoast ? toCoast - BeachWidthAt(point) : toCoast;
+        float distance = toCoast;
+        if (isNearCoast)
+        {
+            // Sand gathers in a bay, so that its waterline is rounder than its cliff.
+            float sand = BeachShareAt(point);
+            if (!IsLand(_cell) && CornerOf(_cell, point) is { IsLandlocked: true } bay)
+                distance = MathF.Min(distance, -RoundedDistance(bay.Beyond, float.Lerp(Land.BayRadius, SandyBayRadius, sand)));
+            distance -= sand * (1.9f + 1.1f * Noise.At(point * 0.25f, seed: 2));
+        }
 
         // The shallows round a rock are narrower than the island's.
         foreach (Shoal shoal in _shoals)
@@ -114,7 +123,7 @@ sealed class CellSurvey
         return Vector2.Max(fromPivot, Vector2.Zero).Length() + MathF.Min(MathF.Max(fromPivot.X, fromPivot.Y), 0) - radius;
     }
 
-    float BeachWidthAt(Vector2 point)
+    float BeachShareAt(Vector2 point)
     {
         float share = Maths.SmoothStep(0.4f, 0.58f, Noise.At(point * 0.032f, seed: 3));
         foreach (Beach beach in _beaches)
@@ -126,7 +135,7 @@ sealed class CellSurvey
             share = MathF.Min(share, Maths.SmoothStep(0, 7, RoundedDistance(beyond, 0)));
         }
 
-        return share * (1.9f + 1.1f * Noise.At(point * 0.25f, seed: 2));
+        return share;
     }
 
     ref Region? RegionOf(Cell cell) => ref _regions[cell.X - _cell.X + 2, cell.Z - _cell.Z + 2];
@@ -144,5 +153,8 @@ sealed class CellSurvey
     /// <summary>
     /// The corner of a cell that is nearest to a point: how far the point lies beyond its sides, and what adjoins it.
     /// </summary>
-    readonly record struct Corner(Vector2 Beyond, bool HasLandAlongX, bool HasLandAlongZ, bool HasLandAcross);
+    readonly record struct Corner(Vector2 Beyond, bool HasLandAlongX, bool HasLandAlongZ, bool HasLandAcross)
+    {
+        public bool IsLandlocked => HasLandAlongX && HasLandAlongZ && HasLandAcross;
+    }
 }

@@ -20,7 +20,7 @@ public static class Land
     public const float CapeRadius = 3.2f;
 
     /// <summary>The rounding of a corner that the sea cuts into the land.</summary>
-    public const float BayRadius = 1.3f;
+    public const float BayRadius = 3.2f;
 
     /// <summary>A rounded quarter of a chunk, with the sea on both its outer sides.</summary>
     public static SceneObject Corner(Quadrant quadrant) => Piece($"{quadrant} corner", quadrant, isRounded: true);
@@ -32,6 +32,9 @@ public static class Land
     /// A sandy path that curves through points of the ground plan. It may span chunks, and shows wherever there is land.
     /// </summary>
     public static SceneObject Path(params Vector2[] points) => With("Path", new SandyPath { Points = points });
+
+    /// <summary>A path that peters out towards its last point.</summary>
+    public static SceneObject Trail(params Vector2[] points) => With("Trail", new SandyPath { Points = points, PetersOut = true });
 
     /// <summary>A round sandy place, which runs together with the paths that meet it.</summary>
     public static SceneObject Plaza(Vector2 center, float radius) =>

@@ -52,7 +52,7 @@ static class LandMeshes
         .. Side(new Vector2(Edge, Edge - CapeRadius), East, steps: 5)[1..],
     ];
 
-    static ShorePoint[] BayShore => Arc(Tip + new Vector2(BayRadius), -BayRadius, fromDegrees: 90, toDegrees: 0, steps: 4);
+    static ShorePoint[] BayShore => Arc(Tip + new Vector2(BayRadius), -BayRadius, fromDegrees: 90, toDegrees: 0, steps: 7);
 
     static IEnumerable<Vector2> Places(ShorePoint[] shore) => shore.Select(point => point.Place);
 

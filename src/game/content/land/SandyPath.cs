@@ -4,6 +4,7 @@ namespace TuvIsland.Content;
 public sealed class SandyPath : LandFeature
 {
     const int StepsPerPoint = 5;
+    const float PeteringSteps = 10;
 
     Vector3[] _curve = [];
 
@@ -14,6 +15,9 @@ public sealed class SandyPath : LandFeature
 
     [SceneSet] public float HalfWidth { get; set; } = 1.05f;
 
+    /// <summary>Whether it narrows to nothing over its last stretch, like a trail that is lost in the grass.</summary>
+    [SceneSet] public bool PetersOut { get; set; }
+
     /// <summary>The distance from a point to the path's edge, which is negative on the sand.</summary>
     internal float DistanceTo(Vector2 point)
     {
@@ -22,10 +26,11 @@ public sealed class SandyPath : LandFeature
         {
             Vector2 start = _curve[Math.Max(i - 1, 0)].XZ, step = _curve[i].XZ - start;
             float along = Maths.InverseLerp(0, step.LengthSquared(), Vector2.Dot(point - start, step));
-            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, start + step * along));
+            float share = PetersOut ? MathF.Min((_curve.Length - i - along) / PeteringSteps, 1) : 1;
+            nearest = MathF.Min(nearest, Vector2.Distance(point, start + step * along) - HalfWidth * share);
         }
 
-        return MathF.Sqrt(nearest) - HalfWidth;
+        return nearest;
     }
 
     private protected override Bounds Measure()

@@ -15,7 +15,11 @@ public static class Models
     /// <summary>A rival's leader, 4 tall. Its renderer's colour is that of its coat and hat band.</summary>
     public static Model RivalLeader => field ??= RivalLeaderModel.Build();
 
-    public static Model QuestGiver => field ??= QuestGiverModel.Build();
+    public static Model QuestGiver => field ??= new QuestGiverModel(Color.Hex(0xFF9A2E), Color.Hex(0x4478E0)).Build();
+
+    public static Model Hermit => field ??= new QuestGiverModel(Color.Hex(0xE8484C), Color.Hex(0xFFC838)).Build();
+
+    public static Model Ranger => field ??= new QuestGiverModel(Color.Hex(0x4884E8), Color.Hex(0xF0584C)).Build();
 
     /// <summary>Lies straight until it is animated.</summary>
     public static Model Snake => field ??= SnakeModel.Build();

@@ -38,8 +38,8 @@ public static class IslandScene
 
         draft.Add(Land.Sea());
         foreach ((Prop tree, Vector2 place) in IslandMap.Islets) draft.Add(SeaTemplates.Islet(tree, place));
-        foreach (Road road in IslandMap.Roads) level.AddChild(Land.Path(road.Points));
-        level.AddChild(Land.Plaza(IslandMap.Named("cottage").Center + new Vector2(0, -0.4f), radius: 2.2f));
+        foreach (Road road in IslandMap.Roads) level.AddChild(road.PetersOut ? Land.Trail(road.Points) : Land.Path(road.Points));
+        foreach ((Vector2 center, float radius) in IslandMap.Yards) level.AddChild(Land.Plaza(center, radius));
 
         Dictionary<string, LevelChunk> chunks = [];
         foreach (Dressing[] step in dressings.Chunk(ChunksPerStep))

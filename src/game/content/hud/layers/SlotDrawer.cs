@@ -1,11 +1,11 @@
 namespace TuvIsland.Content;
 
-/// <summary>Slides the column of slots into view while anything is carried, and pales the empty ones.</summary>
+/// <summary>Slides the column of slots into view while anything is carried, and shrinks the empty ones.</summary>
 public sealed class SlotDrawer : Component
 {
     const float SlideTime = 0.2f;
     const float SlideLength = 120;
-    const float EmptyAlpha = 0.45f;
+    const float EmptyScale = 0.55f;
 
     float _restX;
     float _openness;
@@ -24,8 +24,8 @@ public sealed class SlotDrawer : Component
         {
             bool isFilled = slot._stackText.SceneObject.IsActive;
             carriesAny |= isFilled;
-            var card = slot._slotImage.Require<CanvasGroup>();
-            card.Alpha = Maths.MoveTowards(card.Alpha, isFilled ? 1 : EmptyAlpha, step);
+            Transform card = slot._slotImage.Transform;
+            card.LocalScale = new Vector3(Maths.MoveTowards(card.LocalScale.X, isFilled ? 1 : EmptyScale, step));
         }
 
         _openness = Maths.MoveTowards(_openness, carriesAny ? 1 : 0, step);

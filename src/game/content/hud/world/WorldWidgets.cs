@@ -13,7 +13,9 @@ public static partial class WorldWidgets
     public static HealthBar HealthBar(SceneObject parent, float height)
     {
         (SceneObject face, HealthBar bar) = Fading<HealthBar>(parent, height);
-        bar._layoutPanel = face.AddBar("Bar", At(0, 0, 76, 16), Boxes.Track with { BorderWidth = 2.5f, ShadowDrop = 2 },
+        SceneObject area = face.AddArea("Area", TidyBar.NewArea());
+        area.Add(new TidyBar { Bar = bar });
+        bar._layoutPanel = area.AddBar("Bar", TidyBar.NewArea(), Boxes.Track with { BorderWidth = 2.5f, ShadowDrop = 2 },
             Boxes.Fill(Color.Hex(0xFF7A66), Palette.Health));
         return bar;
     }

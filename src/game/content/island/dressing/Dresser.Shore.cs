@@ -16,13 +16,17 @@ public sealed partial class Dresser
 
     void DressShore()
     {
-        foreach (Vector2 side in IslandMap.Sides.Except(_waysOut).Where(_ => _chance.Next(2) == 0))
+        foreach (Vector2 side in IslandMap.Sides.Except(_waysOut))
         {
+            Vector2 water = _chunk.Center + side * Land.ChunkSize;
+            int shores = IslandMap.Sides.Count(step => IslandMap.At(water + step * Land.ChunkSize) is not null);
+            if (shores == IslandMap.Sides.Count) FloatLilies(side);
+
+            // Rocks stand in open water only, and not behind anything that has to be read.
+            if (shores > 1 || _chunk.Has<Counter>() || _chunk.Has<Giver>() || _chance.Next(3) == 0) continue;
+
             Vector2 place =
                 side * (Land.HalfChunk + _chance.Around(5.2f, 1)) + new Vector2(side.Y, side.X) * _chance.Around(0, 3.5f);
-            bool isBehindCounter = IslandMap.At(_chunk.Center + place - Vector2.UnitY * Land.ChunkSize)?.Has<Counter>() ?? false;
-            if (isBehindCounter) continue;
-
             Prop rock = _chunk.Region == Region.DryPlain ? Prop.RedRock : Prop.Rock;
             _props.Add(new PlacedProp(rock, place, _chance.Around(0.95f, 0.25f), Land.SeaLevel));
         }
@@ -33,5 +37,11 @@ public sealed partial class Dresser
             var place = new Vector2(_chance.Around(1.7f * find - 2.5f, 0.5f), -Land.HalfChunk - _chance.Around(1, 0.3f));
             _props.Add(new PlacedProp(_chance.Next(3) == 0 ? Prop.Starfish : Prop.Shell, place, 0.85f, Land.SeaLevel));
         }
+    }
+
+    void FloatLilies(Vector2 side)
+    {
+        Vector2 place = side * (Land.HalfChunk + _chance.Around(3.6f, 0.3f)) + new Vector2(side.Y, -side.X) * 2.6f;
+        _props.Add(new PlacedProp(Prop.WaterLilies, place, Height: Land.SeaLevel));
     }
 }

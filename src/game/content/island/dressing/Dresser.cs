@@ -21,10 +21,14 @@ public sealed partial class Dresser
     /// <summary>How much ground the camera cannot see behind a prop, for each unit of its height.</summary>
     const float HiddenPerHeight = 0.7f;
 
+    /// <summary>Anything taller would hide an animal whole.</summary>
+    const float Tall = 4.5f;
+
     readonly ChunkPlan _chunk;
     readonly Random _chance;
     readonly Vector2[] _road;
     readonly Vector2[] _waysOut;
+    readonly (Vector2 Center, float Radius)[] _yards;
     readonly Rect[] _taken;
     readonly Rect[] _mustBeSeen;
     readonly List<PlacedProp> _props = [];
@@ -35,6 +39,7 @@ public sealed partial class Dresser
         _chance = new Random(chunk.Seed);
         _road = [.. IslandMap.Roads.SelectMany(road => road.Course).Select(point => point - chunk.Center).Where(IsNear)];
         _waysOut = [.. IslandMap.Sides.Where(side => chunk.Beside(side) is not null)];
+        _yards = [.. IslandMap.Yards.Select(yard => yard with { Center = yard.Center - chunk.Center })];
         _taken = [.. chunk.Fixtures.Select(fixture => fixture.Ground).Where(ground => ground.Width > 0)];
 
         IEnumerable<Rect> northern = chunk.Beside(Vector2.UnitY)?.Fixtures.Select(fixture => fixture.Ground) ?? [];
@@ -49,7 +54,8 @@ public sealed partial class Dresser
         dresser.PlaceByHand();
         foreach ((Prop prop, int count) in chunk.Flora.Props)
         {
-            for (int i = 0; i < count; i++) dresser.Scatter(prop);
+            Vector2? last = null;
+            for (int i = 0; i < count; i++) last = dresser.Scatter(prop, beside: i % prop.Drift == 0 ? null : last);
         }
 
         dresser.GritRoad();
@@ -65,7 +71,8 @@ public sealed partial class Dresser
         return Land.CapeRadius + shortOfPivot - Vector2.Max(fromPivot, Vector2.Zero).Length();
     }
 
-    static float Distance(Rect ground, Vector2 place) => Vector2.Distance(place, Vector2.Clamp(place, ground.Min, ground.Max));
+    internal static float Distance(Rect ground, Vector2 place) =>
+        Vector2.Distance(place, Vector2.Clamp(place, ground.Min, ground.Max));
 
     void PlaceByHand()
     {
@@ -78,31 +85,38 @@ public sealed partial class Dresser
         }
     }
 
-    void Scatter(Prop prop)
+    Vector2? Scatter(Prop prop, Vector2? beside)
     {
         for (int attempt = 0; attempt < Tries; attempt++)
         {
-            var place = new Vector2(_chance.Around(0, Land.HalfChunk), _chance.Around(0, Land.HalfChunk));
+            float spread = beside is null ? Land.HalfChunk : 2.6f * prop.Room;
+            Vector2 place = beside.GetValueOrDefault() + new Vector2(_chance.Around(0, spread), _chance.Around(0, spread));
             var placed = new PlacedProp(prop, place, Scale: prop.Girth > 0 ? _chance.Around(0.92f, 0.14f) : 1);
             if (!HasRoom(placed) || (prop.Girth > 0 && IsInTheWay(placed)) || (prop.Height > 0 && HidesPlay(placed))) continue;
 
             _props.Add(placed);
-            return;
+            return place;
         }
+
+        return null;
     }
 
     bool HasRoom(PlacedProp prop) =>
         Inland(prop.Place) > MathF.Min(prop.Room, prop.Girth + 0.5f)
         && _taken.All(ground => Distance(ground, prop.Place) > prop.Room)
         && _props.All(other => Vector2.Distance(other.Place, prop.Place) > other.Room + prop.Room)
-        && _road.All(point => Vector2.Distance(point, prop.Place) > RoadHalfWidth + prop.Room);
+        && _road.All(point => Vector2.Distance(point, prop.Place) > RoadHalfWidth + prop.Room)
+        && _yards.All(yard => Vector2.Distance(yard.Center, prop.Place) > yard.Radius + prop.Room);
 
     bool IsInTheWay(PlacedProp prop) =>
-        prop.Place.Length() < Green + prop.Girth
+        IsOnTheBeatenTrack(prop)
         || !(IsByTheSea(prop) || IsInNorthernCorner(prop))
         || _props.Any(other => other.Girth > 0 && Vector2.Distance(other.Place, prop.Place) < other.Girth + Passage + prop.Girth)
         || _chunk.Fixtures.Any(fixture =>
-            fixture is Fence or Counter or Windmill && Distance(fixture.Ground, prop.Place) < Passage + prop.Girth)
+            fixture is Fence or Counter or Windmill && Distance(fixture.Ground, prop.Place) < Passage + prop.Girth);
+
+    bool IsOnTheBeatenTrack(PlacedProp prop) =>
+        prop.Place.Length() < Green + prop.Girth
         || _waysOut.Any(side =>
             Vector2.Dot(prop.Place, side) > 0 && MathF.Abs(Vector2.Cross(prop.Place, side)) < Lane + prop.Girth);
 
@@ -119,7 +133,9 @@ public sealed partial class Dresser
     bool HidesPlay(PlacedProp prop)
     {
         Vector2 hidden = prop.Place + Vector2.UnitY * prop.Prop.Height * prop.Scale * HiddenPerHeight;
-        return hidden.Length() < Green + 1
+        return IsOnTheBeatenTrack(prop)
+            || hidden.Length() < Green + (prop.Prop.Height > Tall ? 1 : 0)
+            || (prop.Prop.Height > Tall && IslandMap.At(_chunk.Center + hidden)?.Has<Prey>() == true)
             || _mustBeSeen.Any(ground => Distance(ground, hidden) < prop.Room)
             || _road.Any(point => Vector2.Distance(point, hidden) < RoadHalfWidth + prop.Room);
     }

@@ -10,6 +10,9 @@ public abstract record Fixture(float X, float Z)
     /// <summary>The ground that scattered props leave to it.</summary>
     public virtual Rect Ground => default;
 
+    /// <summary>The round of sand that it stands on, if any.</summary>
+    public virtual (float North, float Radius) Yard => default;
+
     protected Rect Around(float width, float depth, float north = 0) => new(X - width / 2, Z + north - depth / 2, width, depth);
 }
 
@@ -56,6 +59,8 @@ public abstract record Counter() : Fixture(0.5f, 5.2f)
     public static readonly Vector2 Mat = new(0, -3.5f);
 
     public override Rect Ground => Around(7.4f, 7.4f, north: -1.4f);
+
+    public override (float North, float Radius) Yard => (-2.4f, 4.1f);
 }
 
 /// <summary>A shop.</summary>
@@ -68,6 +73,8 @@ public sealed record TrophyStand : Counter;
 public sealed record Giver(QuestLinePlan Line, float X, float Z) : Fixture(X, Z)
 {
     public override Rect Ground => Around(4.6f, 5, north: -0.8f);
+
+    public override (float North, float Radius) Yard => (-0.9f, 2.6f);
 }
 
 /// <summary>A footing, on which the chunk's quest giver has the windmill raised.</summary>
@@ -86,6 +93,8 @@ public sealed record Crystal(float X, float Z) : Fixture(X, Z)
 public sealed record Ornament(Prop Prop, float X, float Z) : Fixture(X, Z)
 {
     public override Rect Ground => Around(2 * Prop.Girth, 2 * Prop.Girth);
+
+    public override (float North, float Radius) Yard => Prop.Yard;
 }
 
 /// <summary>A fence that runs north or east.</summary>

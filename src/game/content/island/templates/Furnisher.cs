@@ -38,7 +38,7 @@ static class Furnisher
                     land.AddAt(TradeTemplates.TrophyStand(), place);
                     break;
                 case Giver giver:
-                    land.AddAt(QuestTemplates.Giver(giver.Line, chunkNamed, windmill), place);
+                    land.AddAt(QuestTemplates.Giver(giver.Line, plan.Region, chunkNamed, windmill), place);
                     break;
                 case Windmill:
                     land.AddAt(SightTemplates.WindmillFooting(), place).AddChild(windmill!);

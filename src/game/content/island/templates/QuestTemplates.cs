@@ -12,12 +12,12 @@ static class QuestTemplates
     /// <summary>Long enough for the coins of the quest before to land.</summary>
     const float PauseBetweenQuests = 4;
 
-    public static SceneObject Giver(QuestLinePlan line, Func<string, LevelChunk> chunkNamed, SceneObject? windmill)
+    public static SceneObject Giver(QuestLinePlan line, Region region, Func<string, LevelChunk> chunkNamed, SceneObject? windmill)
     {
         var giver = new SceneObject($"Quest giver {line.Id}");
         SceneObject figure = giver.AddChild("Figure");
         figure.Transform.LocalRotation = Parts.FacingCamera;
-        figure.Add(new ModelRenderer { Model = Models.QuestGiver, Material = Materials.Character });
+        figure.Add(new ModelRenderer { Model = ElderOf(region), Material = Materials.Character });
         figure.Add(new Animator { Controller = Animations.QuestGiver });
         giver.AddChild(Actors.Shadow(1.3f));
         giver.AddBlock(Vector2.Zero, 0.9f);
@@ -46,6 +46,13 @@ static class QuestTemplates
             nextQuestDelay = PauseBetweenQuests,
         };
     }
+
+    static Model ElderOf(Region region) => region switch
+    {
+        Region.PineWood => Models.Hermit,
+        Region.DryPlain => Models.Ranger,
+        _ => Models.QuestGiver,
+    };
 
     static void AddZone(SceneObject giver, string name, float radius)
     {

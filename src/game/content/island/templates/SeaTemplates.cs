@@ -5,6 +5,8 @@ static class SeaTemplates
 {
     const float RockTop = -0.6f;
 
+    static readonly Vector3 ClearOfTheStall = new(-0.8f, 0, 1.3f);
+
     /// <summary>
     /// The island's landmark. Its rock is there from the first chunk of the lagoon's shore, and the tower once all are open.
     /// </summary>
@@ -12,8 +14,9 @@ static class SeaTemplates
     {
         var landmark = new SceneObject("Landmark");
         landmark.Transform.LocalPosition = shore.Select(chunk => chunk._pPosition).Aggregate(Vector3.Add) / shore.Length;
+        landmark.Transform.LocalPosition += ClearOfTheStall;
 
-        SceneObject rock = landmark.AddChild(Skerry(radius: 3.3f, seed: 0));
+        SceneObject rock = landmark.AddChild(Skerry(radius: 3.1f, seed: 0));
         rock.Add<OpenWater>();
         SceneObject tower = landmark.AddMesh(Meshes.Lighthouse, Materials.Scenery, Vector3.Up * RockTop, Parts.FacingCamera);
         rock.IsActive = tower.IsActive = false;

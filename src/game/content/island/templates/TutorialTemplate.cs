@@ -6,6 +6,9 @@ static class TutorialTemplate
     /// <summary>From a chunk's centre to just inside its edge, so that walking at the marker buys the chunk.</summary>
     const float ToEntrance = Land.HalfChunk - 1.2f;
 
+    /// <summary>From there back to the shore, where the marker's picture is clear of the price tag.</summary>
+    const float ToShore = 2.4f;
+
     public static SceneObject Build(Func<string, LevelChunk> chunkNamed)
     {
         var root = new SceneObject("Tutorial");
@@ -37,7 +40,9 @@ static class TutorialTemplate
         SceneObject Entrance(int step)
         {
             Vector2 back = (road[step - 1].Center - road[step].Center).Normalized;
-            return AddMarker(root, $"Marker of {road[step]}", road[step].Center + back * ToEntrance, lift: 0);
+            SceneObject marker = AddMarker(root, $"Marker of {road[step]}", road[step].Center + back * ToEntrance, lift: 0);
+            marker.Transform.Children[0].LocalPosition += (back * ToShore).AtHeight(0);
+            return marker;
         }
 
         SceneObject Patch(string name, ChunkPlan chunk) =>
@@ -60,8 +65,9 @@ static class TutorialTemplate
     static SceneObject AddMarker(SceneObject root, string name, Vector2 place, float lift)
     {
         SceneObject marker = root.AddChild(name, place.AtHeight(0));
-        marker.AddChild("Lift", Vector3.Up * lift).AddMesh(Meshes.Marker, Materials.Pickup)
-            .Add(new Animator { Controller = Animations.Marker });
+        SceneObject picture = marker.AddChild("Lift", Vector3.Up * lift);
+        picture.Add<YieldsToLeader>();
+        picture.AddMesh(Meshes.Marker, Materials.Pickup).Add(new Animator { Controller = Animations.Marker });
         marker.IsActive = false;
         return marker;
     }

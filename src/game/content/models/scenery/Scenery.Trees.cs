@@ -12,7 +12,6 @@ public static partial class Scenery
     static readonly Paint Blossom = Paint.Gradient(BlossomDark, BlossomLight, -0.6f, 1);
     static readonly Paint AutumnLeaves = Paint.Gradient(Hex(0xE8802A), Hex(0xFFD04A), -0.6f, 1);
     static readonly Paint Shrub = Paint.Gradient(Hex(0x1E8050), Hex(0x52B858), -0.3f, 1);
-    static readonly Color NeedlesDark = Hex(0x17745A), NeedlesLight = Hex(0x3CB474);
 
     /// <summary>About 5.3 tall, like the other trees.</summary>
     public static void RoundTree(this MeshBuilder mesh, int seed) => mesh.LeafyTree(seed, Leaves);
@@ -20,20 +19,6 @@ public static partial class Scenery
     public static void BlossomTree(this MeshBuilder mesh, int seed) => mesh.LeafyTree(seed, Blossom);
 
     public static void AutumnTree(this MeshBuilder mesh, int seed) => mesh.LeafyTree(seed, AutumnLeaves);
-
-    public static void Pine(this MeshBuilder mesh, int seed)
-    {
-        using Scope _ = mesh.Varied(seed, out Random chance, LeafFacet, sizeSpread: 0.16f);
-        mesh.Trunk();
-        float shade = chance.Around(1, 0.08f), rise = chance.Around(1.15f, 0.1f);
-        for (int tier = 0; tier < 3; tier++)
-        {
-            float radius = 1.95f - tier * 0.48f;
-            using Scope place = mesh.At(new(0, 1.1f + tier * rise, 0), new(chance.Around(0, 3), tier * 22, chance.Around(0, 3)));
-            mesh.Lathe([(0, 0.1f), (radius * 0.9f, 0), (radius, 0.2f), (radius * 0.45f, 1.2f), (0, 2)],
-                Paint.Gradient(NeedlesDark.Shaded(shade), NeedlesLight.Shaded(shade), -0.3f * tier, 1.7f));
-        }
-    }
 
     /// <summary>About 3 across, with berries of one colour.</summary>
     public static void Bush(this MeshBuilder mesh, int seed)

@@ -8,8 +8,8 @@ public static partial class Scenery
 {
     static readonly Paint Grass = Paint.Gradient(Hex(0x4E9E44), Hex(0x72C050), 0, 0.6f);
     static readonly Paint Hay = Paint.Gradient(Hex(0xB88C40), Hex(0xF0D888), 0, 0.7f);
-    static readonly Paint OldFrond = new(spot => Lerp(Hex(0x1C6C48), Hex(0x3C9C54), spot.Position.Z));
-    static readonly Paint YoungFrond = new(spot => Lerp(Hex(0x2C8850), Hex(0x74CC68), spot.Position.Z));
+    static readonly Paint OldFrond = new(spot => Lerp(Hex(0x2C8850), Hex(0x4CAC58), spot.Position.Z));
+    static readonly Paint YoungFrond = new(spot => Lerp(Hex(0x40A050), Hex(0xA0E070), spot.Position.Z));
     static readonly Color DaisyEye = Hex(0xFFC02E);
 
     static readonly Vector3[] FrondOutline =
@@ -46,19 +46,7 @@ public static partial class Scenery
     }
 
     /// <summary>A low rosette of round leaves. For <see cref="Materials.GroundCover"/>.</summary>
-    public static void Fern(this MeshBuilder mesh, int seed)
-    {
-        const int Fronds = 5;
-        using Scope _ = mesh.Varied(seed, out Random chance, facet: 0, sizeSpread: 0.2f);
-        for (int i = 0; i < 2 * Fronds; i++)
-        {
-            // The upper ring comes second, because ground cover is drawn in order and not by depth.
-            bool isUpper = i >= Fronds;
-            var turn = new Vector3(isUpper ? -42 : -16, (i + (isUpper ? 0.5f : 0)) * 360 / Fronds, 0);
-            using Scope place = mesh.At(Vector3.Up * 0.05f, turn, chance.Around(isUpper ? 0.68f : 0.9f, 0.08f));
-            mesh.Patch(isUpper ? YoungFrond : OldFrond, FrondOutline);
-        }
-    }
+    public static void Fern(this MeshBuilder mesh, int seed) => mesh.Rosette(seed, 5, OldFrond, YoungFrond, FrondOutline);
 
     /// <summary>A spotted toadstool and a small one beside it.</summary>
     public static void Mushrooms(this MeshBuilder mesh, int seed)
@@ -73,6 +61,19 @@ public static partial class Scenery
             mesh.Lathe([(0.18f, 0), (0.13f, 0.45f), (0.5f, 0.42f), (0.36f, 0.7f), (0, 0.82f)], Paint.Bands(Cream, Cream, cap), 7);
             for (int i = 0; i < 3; i++)
                 mesh.Lens(Round(i / 3f, 0.22f, 0.765f), new(0.1f, 0.1f, 0.019f), Cream, new(-70, i * 120, 0), segments: 5);
+        }
+    }
+
+    static void Rosette(this MeshBuilder mesh, int seed, int leaves, Paint lower, Paint upper, Vector3[] outline)
+    {
+        using Scope _ = mesh.Varied(seed, out Random chance, facet: 0, sizeSpread: 0.2f);
+        for (int i = 0; i < 2 * leaves; i++)
+        {
+            // The upper ring comes second, because ground cover is drawn in order and not by depth.
+            bool isUpper = i >= leaves;
+            var turn = new Vector3(isUpper ? -42 : -16, (i + (isUpper ? 0.5f : 0)) * 360 / leaves, 0);
+            using Scope place = mesh.At(Vector3.Up * 0.05f, turn, chance.Around(isUpper ? 0.68f : 0.9f, 0.08f));
+            mesh.Patch(isUpper ? upper : lower, outline);
         }
     }
 
