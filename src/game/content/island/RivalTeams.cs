@@ -21,7 +21,7 @@ public static class RivalTeams
         field ??= Team("Blue Agave", RivalBlue, coins: 900, xp: 100, herbs: 20, cacti: 15);
 
     public static FakePlayerData Blackthorn =>
-        field ??= Team("Blackthorn", RivalSlate, coins: 1500, xp: 150, herbs: 25, cacti: 25);
+        field ??= Team("Blackthorn", RivalWine, coins: 1500, xp: 150, herbs: 25, cacti: 25);
 
     public static IReadOnlyList<FakePlayerData> All => [PlumPip, Marigold, Rosehip, OldGorse, BlueAgave, Blackthorn];
 

@@ -11,6 +11,9 @@ static class LandMeshes
     const int StepsPerSide = 8;
     const float Edge = HalfChunk;
 
+    /// <summary>How far a bay's wedge laps over its neighbours, whose edges are bent where its own are not.</summary>
+    const float Tuck = 0.3f;
+
     static readonly Vector2 Center = Vector2.Zero, North = new(0, Edge), East = new(Edge, 0), Tip = new(Edge, Edge);
 
     /// <summary>The turf that hangs over the cliff, from the bottom up. Its colours multiply the grass's.</summary>
@@ -43,7 +46,11 @@ static class LandMeshes
     /// <summary>
     /// The whole square, and beyond its tip a wedge that rounds the corner between the shores of its two neighbours.
     /// </summary>
-    public static Mesh Bay => field ??= Make("Bay", [Tip, .. Places(BayShore), Tip, East, Center, North], BayShore);
+    public static Mesh Bay => field ??= Make("Bay",
+    [
+        Tip, new(Edge - Tuck, Edge), new(Edge - Tuck, Edge + BayRadius), .. Places(BayShore),
+        new(Edge + BayRadius, Edge - Tuck), new(Edge, Edge - Tuck), Tip, East, Center, North,
+    ], BayShore);
 
     static ShorePoint[] CapeShore =>
     [

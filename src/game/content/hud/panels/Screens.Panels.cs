@@ -20,7 +20,7 @@ public static partial class Screens
 
         AddChallenge(bottom);
         AddResult(bottom, "PVPWin", "Victory!", Boxes.Gold, Icons.Trophy, "Your Tuvs won the day!");
-        AddResult(bottom, "PVPLose", "Defeated", Boxes.Candy(Palette.RivalSlate), Icons.Sad, "Pick more Tuvs and try again!");
+        AddResult(bottom, "PVPLose", "Defeated", Boxes.Candy(Color.Hex(0x66688C)), Icons.Sad, "Pick more Tuvs and try again!");
         AddLoneButton(bottom, "ConfirmPanel", "ConfirmButton", "Continue", Boxes.Blue);
         AddLoneButton(bottom, "SellPanel", "SellButton", "Hand in", Boxes.Green);
         AddMovementHint(bottom);

@@ -74,7 +74,7 @@ public sealed record Giver(QuestLinePlan Line, float X, float Z) : Fixture(X, Z)
 {
     public override Rect Ground => Around(4.6f, 5, north: -0.8f);
 
-    public override (float North, float Radius) Yard => (-0.9f, 2.6f);
+    public override (float North, float Radius) Yard => (-1.2f, 3);
 }
 
 /// <summary>A footing, on which the chunk's quest giver has the windmill raised.</summary>
