@@ -15,11 +15,12 @@ sealed class Arena
     readonly Playtester _player;
     int _leg;
 
-    /// <summary>Takes the leader there, and keeps the island's own rivals away.</summary>
+    /// <summary>Takes the leader there, and keeps the island's own rivals and crops from changing the numbers.</summary>
     public Arena(Playtester player)
     {
         _player = player;
         foreach (PVPTeamSpawner spawner in Find.All<PVPTeamSpawner>()) spawner.Enabled = false;
+        foreach (TuvCrop crop in Find.All<TuvCrop>()) crop.Enabled = false;
         player.WalkTo(Middle);
     }
 
@@ -78,6 +79,7 @@ sealed class Arena
     {
         playerName = "Sparring partner",
         playerColor = Palette.Rival,
-        _TuvMinGroupComposition = [.. Enumerable.Range(0, size).Select(i => new FakePlayerData.TuvMinGroupComposition(Kinds[i % Kinds.Length]))],
+        _TuvMinGroupComposition =
+            [.. Enumerable.Range(0, size).Select(i => new FakePlayerData.TuvMinGroupComposition(Kinds[i % Kinds.Length]))],
     };
 }

@@ -60,7 +60,7 @@ sealed class Soak(string name, int minutes) : Scenario
         }
     }
 
-    /// <summary>Everything in the scenes, less the crowds and the goods, of which there are as many as the player makes.</summary>
+    /// <summary>Everything in the scenes, less the crowds and the goods, whose numbers are up to the player.</summary>
     static long CountObjects()
     {
         HashSet<TuvMinAI> followers = [.. TuvMenSpawner.GetGroup(), .. Find.All<TuvMinAI>().Where(IsRival)];

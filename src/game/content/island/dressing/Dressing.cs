@@ -1,6 +1,6 @@
 namespace TuvIsland.Content;
 
-/// <summary>A chunk's props, and the one mesh for each of their materials, which other threads make while the scene loads.</summary>
+/// <summary>A chunk's props, and a mesh for each of their materials, which other threads make during the load.</summary>
 sealed class Dressing
 {
     readonly (Material Material, Task<Mesh> Mesh)[] _merged;
