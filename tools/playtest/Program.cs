@@ -12,12 +12,12 @@ Scenario[] scenarios =
 var name = new Argument<string>("scenario") { Description = "What the player sets out to do." };
 name.AcceptOnlyFromAmong([.. scenarios.Select(scenario => scenario.Name)]);
 var seed = new Option<int>("--seed") { HelpName = "N", Description = "The start of all chance.", DefaultValueFactory = _ => 1 };
-var fps = new Option<int>("--fps") { HelpName = "N", Description = "Frames a second of game time.", DefaultValueFactory = _ => 60 };
+var fps = new Option<int>("--fps") { HelpName = "N", Description = "Frames a game second.", DefaultValueFactory = _ => 60 };
 fps.Validators.Add(given =>
 {
     if (given.GetValueOrDefault<int>() < 1) given.AddError("The frame rate must be at least 1.");
 });
-var shots = new Option<string?>("--shots") { HelpName = "DIR", Description = "Use the real window, and save each milestone here." };
+var shots = new Option<string?>("--shots") { HelpName = "DIR", Description = "Use the real window, and save pictures here." };
 Option<(int Width, int Height)?> size = CommandLine.SizeOption();
 var culture = new Option<string?>("--culture") { HelpName = "NAME", Description = "Play as in another country, such as de-DE." };
 var resume = new Option<string?>(Runner.ResumeOption) { Hidden = true };

@@ -88,6 +88,9 @@ public sealed class RenderWorldTests : IDisposable
     [Fact]
     public void A_mesh_drawn_by_hand_lasts_one_picture_and_a_line_its_time()
     {
+        Draw.Mesh(Primitives.Sphere, Matrix4x4.Identity, null);
+        _host.Engine.RunFrame(draws: false);
+
         Draw.Mesh(Primitives.Cube, Matrix4x4.Identity, null);
         Draw.Line(Vector3.Zero, Vector3.One, Color.Red, seconds: 1);
         _host.Step();

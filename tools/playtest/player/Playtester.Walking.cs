@@ -55,7 +55,7 @@ sealed partial class Playtester
         _way.Insert(0, Island.Leader + Quaternion.Euler(0, (float)game.Seconds * Golden.Angle, 0) * Vector3.Forward * 6);
     }
 
-    /// <summary>Keeps out of gaps that only a follower fits through, and off the mats of counters that it is not bound for.</summary>
+    /// <summary>Keeps out of gaps that only a follower fits through, and off the mats that it is not bound for.</summary>
     void PlanWayTo(Vector3 goal)
     {
         Rect[] mats =

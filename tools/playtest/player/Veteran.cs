@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>A sensible player. It does one errand after another, and stops to look round between them as a person would.</summary>
+/// <summary>A sensible player. It does one errand after another, and pauses between them as a person would.</summary>
 sealed partial class Veteran(Playtester player)
 {
     const double PauseBetweenErrands = 1.5;
@@ -12,7 +12,8 @@ sealed partial class Veteran(Playtester player)
             && line.GetCurrentQuest().quest.questType != QuestType.Sell);
 
     /// <summary>The cheapest chunk for sale, rather than one that a quest will give away.</summary>
-    static LevelChunk? NextChunk => Island.ChunksForSale.MinBy(chunk => (IsPromised(chunk), chunk.GetCost(), Island.DistanceTo(chunk)));
+    static LevelChunk? NextChunk =>
+        Island.ChunksForSale.MinBy(chunk => (IsPromised(chunk), chunk.GetCost(), Island.DistanceTo(chunk)));
 
     /// <summary>Of the quests whose goods can be hunted, the one with the least left to do.</summary>
     static QuestGiver? NextQuest => GiversWithQuestsLeft
@@ -43,7 +44,8 @@ sealed partial class Veteran(Playtester player)
         GiversWithQuestsLeft.Any(giver => giver._questLine._quests.Any(quest => quest.rewardChunks.Contains(chunk)));
 
     /// <summary>A shop takes everything, so goods for a quest that wants them all at once keep the player out of it.</summary>
-    static bool IsSavingFor(QuestGiver? giver) => giver is not null && Wanted(giver).Any(goods => Island.Bag.GetItemCount(goods.itemData) > 0);
+    static bool IsSavingFor(QuestGiver? giver) =>
+        giver is not null && Wanted(giver).Any(goods => Island.Bag.GetItemCount(goods.itemData) > 0);
 
     static IEnumerable<ItemStack> Wanted(QuestGiver giver) =>
         (giver._questLine.GetCurrentProgress().progress ?? []).Where(goods => goods.stack > 0);

@@ -8,7 +8,8 @@ static class Hud
 
     public static string CrowdCounter => ScreenLayerCurrency._pInstance!._levelCapText.Text.Replace(" ", "");
 
-    public static bool Shows(string panel) => ScreenLayerDynamicGroups._pInstance!.GetElement(panel).group is { Interactable: true };
+    public static bool Shows(string panel) =>
+        ScreenLayerDynamicGroups._pInstance!.GetElement(panel).group is { Interactable: true };
 
     public static string Text(string label) => NamedText.Get(label)?.Text ?? "";
 

@@ -27,7 +27,7 @@ static class Island
         TuvMenSpawner.GetFakePVPLeaderPlayer() is { } rival && rival.IsAlive() && !FakePVPLeaderAI.IsSetToDie() ? rival : null;
 
     public static FakePlayerData? RivalTeam =>
-        Rival is { } rival ? Player.GetInstance()._orderedAiGroupData.Find(team => team.playerName == rival.GetPlayerName()) : null;
+        Player.GetInstance()._orderedAiGroupData.Find(team => team.playerName == Rival?.GetPlayerName());
 
     public static InventoryStorage Bag => Player.GetInventoryStorage();
 
@@ -52,7 +52,8 @@ static class Island
     public static bool IsLoose(InventoryItemGameObject item) =>
         item.Exists() && item.HasTag(GlobalDefines.TAG_RESOURCE_ITEM) && item.Get<Collider>() is { Enabled: true };
 
-    public static InventoryItemData DropOf(AnimalAI animal) => animal._itemResourcePreFab.Get<InventoryItemGameObject>()!._itemData;
+    public static InventoryItemData DropOf(AnimalAI animal) =>
+        animal._itemResourcePreFab.Get<InventoryItemGameObject>()!._itemData;
 
     public static float DistanceTo(Vector3 place) => Vector2.Distance(Leader.XZ, place.XZ);
 

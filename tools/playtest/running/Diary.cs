@@ -25,7 +25,8 @@ sealed class Diary
     /// <summary>The figures for the summary.</summary>
     public List<string> Findings { get; init; } = [];
 
-    public static Diary Read(string folder) => JsonSerializer.Deserialize<Diary>(File.ReadAllText(Path.Combine(folder, FileName)))!;
+    public static Diary Read(string folder) =>
+        JsonSerializer.Deserialize<Diary>(File.ReadAllText(Path.Combine(folder, FileName)))!;
 
     public void Write(string folder) => File.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this));
 }

@@ -25,8 +25,14 @@ sealed partial class Game : IDisposable
         if (options.ShotsFolder is not null) Directory.CreateDirectory(options.ShotsFolder);
         if (options.ShotsFolder is not null || needsWindow)
         {
-            _window = new DesktopHost(
-                new HostOptions { DataFolder = dataFolder, Clock = _clock, Seed = seed, Size = options.Size, ReadsInput = false });
+            _window = new DesktopHost(new HostOptions
+            {
+                DataFolder = dataFolder,
+                Clock = _clock,
+                Seed = seed,
+                Size = options.Size,
+                ReadsInput = false,
+            });
         }
 
         Engine = _window?.Engine ?? new Engine(new EngineOptions(dataFolder, _clock, seed)) { DisplaySize = options.Size };

@@ -3,7 +3,7 @@ using TuvIsland.Desktop;
 
 namespace Playtest;
 
-/// <summary>Plays a scenario's sittings in turn. The game's state is static, so each after the first gets a new process.</summary>
+/// <summary>Plays a scenario's sittings in turn. The game's state is static, so each restart is a new process.</summary>
 sealed class Runner(Scenario scenario, RunOptions options)
 {
     public const string ResumeOption = "--resume";

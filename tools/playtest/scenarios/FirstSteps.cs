@@ -16,7 +16,8 @@ sealed class FirstSteps : Scenario
         var novice = new Novice(player);
         novice.LearnToMove();
         player.TryTo(novice.FollowSigns, () => IsComplete || player.Game.Seconds > TimeAllowed, TimeAllowed);
-        Expect.That(IsComplete, $"the tutorial ends within {Game.Format(TimeAllowed)}, but it is at {novice.Step ?? "no marker"}");
+        Expect.That(IsComplete,
+            $"the tutorial ends within {Game.Format(TimeAllowed)}, but it is at {novice.Step ?? "no marker"}");
         player.Milestone("the tutorial is complete");
     }
 }

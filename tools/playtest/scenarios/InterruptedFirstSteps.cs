@@ -10,14 +10,16 @@ sealed class InterruptedFirstSteps : Scenario
         if (FirstSteps.IsComplete)
         {
             player.Wait(1);
-            Expect.That(Find.First<Tutorial>() is null && !Player.GetArrow().SceneObject.IsActive, "a finished tutorial stays away");
+            Expect.That(Find.First<Tutorial>() is null && !Player.GetArrow().SceneObject.IsActive,
+                "a finished tutorial stays away");
             player.Report($"{player.Game.Diary.Sittings} sittings");
             return;
         }
 
         var novice = new Novice(player);
         novice.LearnToMove();
-        player.Keep(novice.FollowSigns, () => FirstSteps.IsComplete || IsStepNew(), "the tutorial gets farther than before", FirstSteps.TimeAllowed);
+        player.Keep(novice.FollowSigns, () => FirstSteps.IsComplete || IsStepNew(),
+            "the tutorial gets farther than before", FirstSteps.TimeAllowed);
         player.Milestone($"quitting at {novice.Step ?? "the end"}");
         player.PlanToComeBack();
 

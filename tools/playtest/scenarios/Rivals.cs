@@ -59,7 +59,8 @@ sealed class Rivals : Scenario
     /// <summary>Ends at the challenge panel, with a crowd at least twice or at most half as strong as the rival's.</summary>
     static void MeetRival(Playtester player, bool isStrong)
     {
-        bool IsReady() => isStrong ? Island.CrowdStrength >= 2 * Island.RivalStrength : 2 * Island.CrowdStrength <= Island.RivalStrength;
+        bool IsReady() =>
+            isStrong ? Island.CrowdStrength >= 2 * Island.RivalStrength : 2 * Island.CrowdStrength <= Island.RivalStrength;
 
         player.AnswersChallenge = null;
         for (int attempt = 0; ; attempt++)
@@ -74,10 +75,11 @@ sealed class Rivals : Scenario
         }
 
         FakePlayerData team = Island.RivalTeam!;
+        int size = team._TuvMinGroupComposition.Sum(kind => kind._amount);
         Expect.Equal(team.playerName, Hud.Text("ChallengerNameText"), "the challenger's name");
         Expect.Equal($"+{team.Win_Cash_Reward}", Hud.Text("GoldChallengeRewardText"), "the coins offered");
         Expect.Equal($"+{team.XP}", Hud.Text("XPChallengeRewardText"), "the experience offered");
-        Expect.Equal($" {team._TuvMinGroupComposition.Sum(kind => kind._amount)}", Hud.Text("ChallengeTuvNumText"), "the rivals' number");
+        Expect.Equal($" {size}", Hud.Text("ChallengeTuvNumText"), "the rivals' number");
         player.Milestone($"challenged by {team.playerName}");
 
         void Approach()

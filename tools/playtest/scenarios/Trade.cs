@@ -79,7 +79,8 @@ sealed class Trade : Scenario
         Expect.That(Island.Bag.GetItemCount(Island.DropOf(first)) >= AnimalAI.DROP_COUNT, "the eggs are in the bag");
 
         AnimalAI successor = Find.All<AnimalAI>().Where(animal => animal._spawnDelayTime > 0).Nearest()!;
-        player.Keep(() => player.StayNear(successor.Transform.Position, 10), () => successor._spawnDelayTime <= 0, "a snake comes back", 30);
+        player.Keep(() => player.StayNear(successor.Transform.Position, 10), () => successor._spawnDelayTime <= 0,
+            "a snake comes back", limit: 30);
         player.Wait(0.3);
         player.Milestone("a snake is back");
     }
@@ -146,6 +147,7 @@ sealed class Trade : Scenario
         player.Milestone("a deposit");
         books.Balance("after a deposit");
         Expect.That(stand._slots.Any(slot => slot.GetItemCount() > 0), "the stand holds something");
-        foreach (InventoryDisplaySlot slot in stand._slots) Expect.Equal($"{slot.GetItemCount()}x", slot._textCount?.Text, "a stock label");
+        foreach (InventoryDisplaySlot slot in stand._slots)
+            Expect.Equal($"{slot.GetItemCount()}x", slot._textCount?.Text, "a stock label");
     }
 }

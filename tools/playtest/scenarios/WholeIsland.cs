@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>A whole game: the tutorial, every quest, every chunk and every level, at a pace that keeps a player interested.</summary>
+/// <summary>A whole game: the tutorial, every quest, every chunk and every level, at a lively pace.</summary>
 sealed class WholeIsland : Scenario
 {
     const double ShortestGame = 45 * 60;
@@ -28,7 +28,7 @@ sealed class WholeIsland : Scenario
         string lull = $"{Game.Format(progress.LongestLull)} (until {Game.Format(progress.LongestLullEnd)})";
         var teams = veteran.Fights.GroupBy(fight => fight.Team.playerName, fight => fight.IsWon).ToList();
         player.Milestone("the island is complete");
-        player.Game.Say(string.Join(", ", teams.Select(team => $"{team.Key} beaten {team.Count(isWon => isWon)} of {team.Count()} times")));
+        foreach (var team in teams) player.Game.Say($"{team.Key} beaten {team.Count(isWon => isWon)} of {team.Count()} times");
         player.Report($"longest lull {lull}, {books.Kills} kills, {teams.Count} teams fought");
 
         books.Balance("of the whole game");
