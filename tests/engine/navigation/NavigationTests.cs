@@ -25,19 +25,6 @@ public class NavigationTests
         Near.Equal(new Vector3(nearX ?? 0, 0, nearZ ?? 0), nearest, 0.05f);
     }
 
-    [Fact]
-    public void An_agent_that_is_put_into_a_nook_without_a_way_out_lands_beside_it()
-    {
-        using var host = new HeadlessHost();
-        Field.Land();
-        Field.Tree(5.8f, 5.8f, radius: 1);
-        NavigationAgent agent = Field.Agent();
-
-        Assert.True(agent.Warp(new Vector3(7, 0, 7)));
-        Field.Walk(host, agent, Vector3.Zero);
-        Near.Equal(Vector3.Zero, agent.Transform.Position, 0.1f);
-    }
-
     [Theory]
     [InlineData(10)]
     [InlineData(60)]

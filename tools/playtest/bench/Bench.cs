@@ -85,7 +85,10 @@ sealed class Bench : Scenario
     {
         Frames frames = new(game);
         arena.Muster(FullCrowd);
-        arena.Stroll(frames: 300, game.Step);
+        Quality.Level = Quality.Low;
+
+        // The warm-up has everything along the road drawn once.
+        arena.Stroll(frames: 600, () => game.Step(game.FrameTime, draws: Time.FrameCount % LowEvery == 0));
         arena.Stroll(frames: 300, () => frames.Run(Quality.Low));
         Count("walk_bytes", frames.MeanBytes, limit: 2048);
     }
