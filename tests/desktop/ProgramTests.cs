@@ -21,6 +21,32 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(_folder["settings.json"]));
     }
 
+    [Fact]
+    public void A_real_drag_walks_the_leader_and_the_quit_saves_where_it_got_to()
+    {
+        using (var game = new GameProcess(_folder.Path, ["--size", "640x360"]))
+        {
+            GameProcess.Await(() => Autosaves() > 0);
+            Xdo.InGameWindow("mousemove --window %1 300 200 mousedown 1 mousemove --window %1 360 200");
+            int before = Autosaves();
+            GameProcess.Await(() => Autosaves() > before);
+            Xdo.Run("mouseup 1");
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit().ExitCode);
+        }
+
+        using var host = new HeadlessHost(_folder.Path);
+        Assert.True(StoredSettings.GetFloat("playerX", float.NaN) > Content.IslandMap.Start.X + 1);
+
+        int Autosaves()
+        {
+            string path = _folder["KilnLog.txt"];
+            if (!File.Exists(path)) return 0;
+            using var log = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return log.ReadToEnd().AsSpan().Count("Autosave :");
+        }
+    }
+
     [Theory]
     [InlineData("--fly", "'--fly'")]
     [InlineData("--size=wide", "not a size")]

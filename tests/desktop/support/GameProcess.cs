@@ -22,7 +22,11 @@ sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits for something that the program does in its own time.</summary>
-    public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience), "It never happened.");
+    public static void Await(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            Assert.True(waited.Elapsed < Patience, "It never happened.");
+    }
 
     public void Signal(string name) => Process.Start("kill", ["-s", name, $"{_process.Id}"]).WaitForExit();
 
