@@ -6,7 +6,7 @@ public static partial class Actors
     {
         var follower = new SceneObject("Tuv");
         follower.AddFigure(Models.Tuv, Animations.Tuv, shadowRadius: 0.95f, Palette.Player);
-        follower.Add(new BrawlingPace { Speed = 5 });
+        follower.Add(new BrawlingPace { Speed = 6 });
 
         // The attention time is how long a follower dawdles after it has arrived, however far its leader has gone by then.
         return follower.AddCreature(
