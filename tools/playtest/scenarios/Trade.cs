@@ -142,8 +142,13 @@ sealed class Trade : Scenario
 
     static void Deposit(Playtester player, Books books, InventoryDisplayArea stand)
     {
-        GetGoods(player);
-        player.DepositAt(stand);
+        // The way to the stand leads past the shop, which takes everything from whoever brushes its mat.
+        for (int attempt = 0; attempt < 3 && Books.ItemsOnDisplay == 0; attempt++)
+        {
+            GetGoods(player);
+            player.DepositAt(stand);
+        }
+
         player.Milestone("a deposit");
         books.Balance("after a deposit");
         Expect.That(stand._slots.Any(slot => slot.GetItemCount() > 0), "the stand holds something");
