@@ -24,7 +24,7 @@ public static class Palette
 
     public static readonly Color Player = Hex(0x12CCD2), PlayerLight = Hex(0x62F4E8);
     public static readonly Color Rival = Hex(0x9B52EE);
-    public static readonly Color RivalOrange = Hex(0xFF8A24), RivalPink = Hex(0xFF62B0), RivalBlue = Hex(0x4468F0);
+    public static readonly Color RivalOrange = Hex(0xFF8A24), RivalPink = Hex(0xFF62B0), RivalBlue = Hex(0x3434DC);
     public static readonly Color RivalYellow = Hex(0xFFD028), RivalWine = Hex(0xA42C84);
 
     /// <summary>One colour for each rival team. None is the player's, the grass's, the red of a hit or its region's prey's.</summary>

@@ -82,13 +82,13 @@ public static partial class IslandMap
         new("camp", 1300, Badlands, new Giver(QuestLines.Ranger, 3.8f, 3.8f), new Ornament(Prop.Tent, -4.2f, 4.6f),
             new Ornament(Prop.Campfire, -4, -1)),
         new("bazaar", 1600, Savanna, new Stall()),
-        new("mesa", 1900, Badlands, new Prey(RIHNO, 2)),
+        new("mesa", 1900, Scrub, new Prey(RIHNO, 2)),
         new("bones", 2300, Boneyard, new Prey(RIHNO, 2), new Rivals(RivalTeams.BlueAgave)),
         new("gateway", 3000, Desert, new Rivals(RivalTeams.Blackthorn)),
         new("oasis", 3000, Oasis, new Ornament(Prop.Well, 4, -4)) { Master = "gateway" },
         new("garden", 3000, Desert, new Crops(Cactus, 1.5f, -1.5f, 3, 3)) { Master = "gateway" },
         new("thunder", 3000, Boneyard, new Prey(RIHNO, 2)) { Master = "gateway" },
-        new("stomp", 3000, Badlands, new Prey(RIHNO, 2)) { Master = "gateway" },
+        new("stomp", 3000, Scrub, new Prey(RIHNO, 2)) { Master = "gateway" },
         new("gulch", 3500, Badlands),
     ];
 

@@ -68,7 +68,7 @@ public static class Meshes
     public static Mesh LeaderRing => field ??= MeshBuilder.Make("Leader ring", MarkerShapes.LeaderRing);
 
     /// <summary>6.7 wide, 4 deep and 4.5 tall, with its wares on the counter.</summary>
-    public static Mesh Stall => field ??= MeshBuilder.Make("Stall", StallShapes.Stall);
+    public static Mesh Stall(Color stripes) => MeshBuilder.Make("Stall", mesh => StallShapes.Stall(mesh, stripes));
 
     /// <summary>6.6 wide and 3.4 deep.</summary>
     public static Mesh TrophyStand => field ??= MeshBuilder.Make("Trophy stand", StallShapes.TrophyStand);

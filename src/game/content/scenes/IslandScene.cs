@@ -48,9 +48,11 @@ public static class IslandScene
             yield return 0.7f * chunks.Count / IslandMap.Chunks.Count;
         }
 
+        SceneObject splash = Effects.LandRises();
         foreach (ChunkPlan plan in IslandMap.Chunks)
         {
             Furnisher.Furnish(plan, ChunkNamed);
+            level.Add(new Unveiling { Sight = ChunkNamed(plan.Name)._unlocked!, Effect = splash });
             draft.Add(ChunkNamed(plan.Name).SceneObject);
         }
 

@@ -79,7 +79,7 @@ public sealed class CastTests
     [Fact]
     public void Every_mesh_prop_and_icon_is_sound_and_a_seed_repeats_its_prop() => Fresh.Run(() =>
     {
-        List<Mesh> meshes = [.. All<Mesh>(typeof(Meshes)), .. All<Mesh>(typeof(Ornaments))];
+        List<Mesh> meshes = [.. All<Mesh>(typeof(Meshes)), .. All<Mesh>(typeof(Ornaments)), Meshes.Stall(Palette.Awning)];
         meshes.AddRange(All<Model>(typeof(Models)).SelectMany(model => model.Parts).Select(part => part.Mesh).OfType<Mesh>());
         foreach (var prop in typeof(Scenery).GetMethods().Where(method => method.IsStatic && method.GetParameters().Length == 2))
         {

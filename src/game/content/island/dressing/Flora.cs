@@ -32,14 +32,17 @@ public sealed record Flora(Region Region, params (Prop Prop, int Count)[] Props)
     public static readonly Flora Savanna = new(DryPlain,
         (FlatTopTree, 2), (Saguaro, 2), (RedRock, 1), (Sagebrush, 4), (Aloe, 2), (Firespikes, 6), (DryGrass, 15), (Tuft, 6));
 
-    /// <summary>For rhinos, which a tree would hide.</summary>
-    public static readonly Flora Scrub = new(DryPlain, (RedRock, 2), (Sagebrush, 6), (Aloe, 2), (DryGrass, 21), (Tuft, 6));
+    /// <summary>For rhinos, which a tree would hide and which are too long to go round a rock.</summary>
+    public static readonly Flora Scrub = new(DryPlain, (Sagebrush, 6), (Aloe, 2), (DryGrass, 21), (RedPebble, 6), (Tuft, 6));
     public static readonly Flora Desert = new(DryPlain,
         (Saguaro, 4), (RedRock, 2), (Sagebrush, 2), (Aloe, 4), (Firespikes, 6), (DryGrass, 12), (RedPebble, 5), (Flowers, 2));
     public static readonly Flora Badlands = new(DryPlain,
         (RedRock, 4), (Saguaro, 2), (Bones, 1), (Sagebrush, 4), (Aloe, 3), (Firespikes, 3), (DryGrass, 12), (RedPebble, 8));
     public static readonly Flora Oasis =
-        new(DryPlain, (FlatTopTree, 2), (Bush, 3), (Fern, 8), (Firespikes, 6), (Foxgloves, 6), (Flowers, 6), (Tuft, 18));
+        new(DryPlain, (FlatTopTree, 2), (Bush, 3), (Fern, 6), (Firespikes, 6), (Flowers, 6), (Tuft, 18)) { Turf = Meadow };
     public static readonly Flora Boneyard =
-        new(DryPlain, (Bones, 3), (RedRock, 2), (Sagebrush, 4), (Aloe, 2), (DryGrass, 15), (RedPebble, 6));
+        new(DryPlain, (Bones, 3), (Sagebrush, 4), (Aloe, 2), (DryGrass, 15), (RedPebble, 6));
+
+    /// <summary>The region whose colours the ground takes.</summary>
+    public Region Turf { get; init; } = Region;
 }

@@ -8,7 +8,7 @@ public sealed class Road
     const int SamplesPerPoint = 6;
 
     /// <summary>Passers-by keep off a counter's mat.</summary>
-    static readonly Vector2 PastCounter = new(0.5f, -1.2f);
+    static readonly Vector2 PastCounter = new(0.5f, -0.6f);
 
     /// <summary>The shares of a swerve that are tried in turn, until one keeps clear of the fixtures.</summary>
     static readonly float[] Shares = [1, 0.5f];
@@ -56,6 +56,7 @@ public sealed class Road
     static Vector2 Hub(ChunkPlan chunk, Vector2[] exits)
     {
         if (chunk.Has<Counter>()) return chunk.Center + PastCounter;
+        if (chunk.Has<Giver>()) return chunk.Center;
 
         Cell cell = Cell.At(chunk.Center);
         Vector2 pull = exits.Aggregate(Vector2.Add);

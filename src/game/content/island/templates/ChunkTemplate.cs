@@ -21,7 +21,7 @@ static class ChunkTemplate
 
         SceneObject land = root.AddChild("Unlocked");
         land.IsActive = false;
-        land.Add(new Coast { Region = plan.Region });
+        land.Add(new Coast { Region = plan.Flora.Turf });
         land.Add(new NavigationLand { Size = new Vector2(Land.ChunkSize) });
         AddFloor(land, "Ground", Layers.Ground);
         AddDressing(land, dressing);
@@ -55,10 +55,10 @@ static class ChunkTemplate
         SceneObject locked = root.AddChild("Locked");
         locked.AddChild(Land.Plot());
 
-        SceneObject padlock = locked.AddChild("Lock", new Vector3(0, Land.SeaLevel + 0.9f, 0.2f));
+        SceneObject padlock = locked.AddChild("Lock", new Vector3(0, Land.SeaLevel + 0.9f, 1.4f));
         padlock.Transform.LocalScale = new Vector3(1.35f);
         padlock.AddMesh(Meshes.Padlock, Materials.Pickup).Add(new Animator { Controller = Animations.Hover });
-        return locked.Add(new LockedChunk { _costText = WorldWidgets.PriceTag(locked, new Vector3(0, 0, -3), PriceTagScale) });
+        return locked.Add(new LockedChunk { _costText = WorldWidgets.PriceTag(locked, new Vector3(0, 0, -1.8f), PriceTagScale) });
     }
 
     static GroundManager AddCorners(SceneObject land) => land.Add(new GroundManager

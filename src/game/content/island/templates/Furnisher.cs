@@ -32,7 +32,7 @@ static class Furnisher
                         .Add(new PVPTeamSpawner { teamData = rivals.Team, _respawnTime = RivalTeams.RespawnTime });
                     break;
                 case Stall:
-                    land.AddAt(TradeTemplates.Stall(), place);
+                    land.AddAt(TradeTemplates.Stall(plan.Region), place);
                     break;
                 case TrophyStand:
                     land.AddAt(TradeTemplates.TrophyStand(), place);
@@ -42,6 +42,7 @@ static class Furnisher
                     break;
                 case Windmill:
                     land.AddAt(SightTemplates.WindmillFooting(), place).AddChild(windmill!);
+                    land.Add(new Unveiling { Sight = windmill!, Effect = Effects.BuildingRises() });
                     break;
                 case Crystal:
                     chunk._chunkItem = SightTemplates.Crystal();

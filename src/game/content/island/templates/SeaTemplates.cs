@@ -23,6 +23,7 @@ static class SeaTemplates
 
         landmark.Add(new ShowOnUnlock { _show = [rock], _unlockChunks = shore[..1] });
         landmark.Add(new ShowOnUnlock { _show = [tower], _unlockChunks = shore });
+        landmark.Add(new Unveiling { Sight = tower, Effect = Effects.BuildingRises(), GrowTime = 0.9f });
         return landmark;
     }
 

@@ -16,24 +16,32 @@ static class TradeTemplates
     static IEnumerable<(InventoryItemData Item, float X)> Wares =>
         [(Items.Egg, -Meshes.DisplaySpacing), (Items.Fang, 0), (Items.Horn, Meshes.DisplaySpacing)];
 
-    static Mesh ShopMat => field ??= Mat("Shop mat", Palette.Awning);
-
     static Mesh TrophyMat => field ??= Mat("Trophy mat", Palette.Player);
 
-    public static SceneObject Stall()
+    public static SceneObject Stall(Region region)
     {
-        SceneObject stall = Building("Stall", Meshes.Stall, ShopMat, new Vector2(6.2f, 4.2f));
+        Color stripes = region switch
+        {
+            Region.PineWood => Color.Hex(0xFF9420),
+            Region.DryPlain => Color.Hex(0x4478E0),
+            _ => Palette.Awning,
+        };
+        SceneObject stall = Building("Stall", Meshes.Stall(stripes), Mat("Shop mat", stripes), new Vector2(6.2f, 4.2f));
         SimpleShop shop = stall.Add(new SimpleShop
         {
             _shopSignBubble = WorldWidgets.SignBubble(stall, 5, Icons.Coin),
             _coinExplosionPrefab = Bursts.Coins(),
         });
 
+        // The sum that a sale pays is shown where the prices are.
+        SceneObject prices = stall.AddChild("Prices", new Vector3(0, TagHeight, -0.9f));
+        prices.Add(new YieldsToLeader { Spot = Counter.Mat - prices.Transform.LocalPosition.XZ, Reach = MatSize / 2 });
+
         foreach ((InventoryItemData item, float x) in Wares)
         {
             Vector3 front = Parts.FacingCamera * Meshes.StallFront + Vector3.Right * x;
             shop._slots.Add(AddSlot(stall, item, front + Vector3.Up));
-            shop._slotValueTexts.Add(WorldWidgets.PriceTag(stall, new Vector3(x, TagHeight, -0.9f), TagScale));
+            shop._slotValueTexts.Add(WorldWidgets.PriceTag(prices, Vector3.Right * x, TagScale));
         }
 
         return stall;

@@ -15,7 +15,7 @@ static class StallShapes
     /// <summary>The height and depth of the awning's folds, from back to front.</summary>
     static readonly Vector3[] AwningFolds = [new(0, 4.2f, -1.9f), new(0, 4.42f, -1), new(0, 4.25f, -0.1f), new(0, 3.85f, 0.62f)];
 
-    public static void Stall(MeshBuilder mesh)
+    public static void Stall(MeshBuilder mesh, Color stripes)
     {
         for (int i = -3; i <= 3; i++)
         {
@@ -31,7 +31,7 @@ static class StallShapes
             mesh.Box(new(2.8f, 2, 0.45f), new(0.28f, 3.8f, 0.28f), WoodDark);
             mesh.Box(new(2.8f, 2.15f, -1.5f), new(0.28f, 4.2f, 0.28f), WoodDark);
         });
-        for (int i = -4; i <= 4; i++) AwningStripe(mesh, i * 0.72f, i % 2 == 0 ? Awning : Canvas);
+        for (int i = -4; i <= 4; i++) AwningStripe(mesh, i * 0.72f, i % 2 == 0 ? stripes : Canvas);
 
         Mesh[] wares = [Meshes.Horn, Meshes.Fang, Meshes.Egg];
         for (int i = 0; i < wares.Length; i++)
