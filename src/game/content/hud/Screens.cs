@@ -28,7 +28,7 @@ public static partial class Screens
     {
         var layer = Layer<ScreenLayerUIEffects>(SortingOrders.Effects);
         layer.celebrationParticles = [layer.SceneObject.AddChild(Effects.Celebration()).Require<ParticleEffect>()];
-        layer._iconSize = 78;
+        layer._iconSize = 68;
         return layer;
     }
 

@@ -34,7 +34,7 @@ public static partial class Screens
         item.SceneObject.Add(new Canvas { SortingOrder = SortingOrders.Items });
 
         BoxStyle badge = Boxes.Gold with { Radius = BoxStyle.Pill, LipHeight = 2, Gloss = 0, ShadowDrop = 2 };
-        SceneObject count = visuals.AddBox("Count", At(23, -23, 36, 30), badge).SceneObject;
+        SceneObject count = visuals.AddBox("Count", At(21, -23, 44, 30), badge).SceneObject;
         count.Add(new Canvas { SortingOrder = SortingOrders.Items });
 
         return slot.Add(new InventorySlotUI

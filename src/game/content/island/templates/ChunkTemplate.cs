@@ -55,10 +55,10 @@ static class ChunkTemplate
         SceneObject locked = root.AddChild("Locked");
         locked.AddChild(Land.Plot());
 
-        SceneObject padlock = locked.AddChild("Lock", new Vector3(0, Land.SeaLevel + 0.9f, 1.4f));
+        SceneObject padlock = locked.AddChild("Lock", new Vector3(0, Land.SeaLevel + 0.9f, 0.7f));
         padlock.Transform.LocalScale = new Vector3(1.35f);
         padlock.AddMesh(Meshes.Padlock, Materials.Pickup).Add(new Animator { Controller = Animations.Hover });
-        return locked.Add(new LockedChunk { _costText = WorldWidgets.PriceTag(locked, new Vector3(0, 0, -1.8f), PriceTagScale) });
+        return locked.Add(new LockedChunk { _costText = WorldWidgets.PriceTag(locked, new Vector3(0, 0, -2.2f), PriceTagScale) });
     }
 
     static GroundManager AddCorners(SceneObject land) => land.Add(new GroundManager

@@ -24,8 +24,7 @@ static class Furnisher
                     land.AddAt(FarmTemplates.Fence(fence), place);
                     break;
                 case Prey prey:
-                    for (int i = 0; i < prey.Count; i++)
-                        land.AddAt(Actors.Animal(prey.Kind), MeshBuilder.Round((i + 0.3f) / prey.Count, PreyRing));
+                    for (int i = 0; i < prey.Count; i++) AddAnimal(land, prey, turns: (i + 0.3f) / prey.Count);
                     break;
                 case Rivals rivals:
                     land.AddChild("Rival spawner", place)
@@ -51,4 +50,9 @@ static class Furnisher
             }
         }
     }
+
+    /// <summary>They start in a ring, nose to tail.</summary>
+    static void AddAnimal(SceneObject land, Prey prey, float turns) =>
+        land.AddAt(Actors.Animal(prey.Kind), MeshBuilder.Round(turns, PreyRing))
+            .Transform.LocalRotation = Quaternion.Euler(0, 360 * turns + 90, 0);
 }

@@ -6,7 +6,7 @@ static class TutorialTemplate
     /// <summary>From a chunk's centre to just inside its edge, so that walking at the marker buys the chunk.</summary>
     const float ToEntrance = Land.HalfChunk - 1.2f;
 
-    /// <summary>From there back to the shore, where the marker's picture is clear of the price tag.</summary>
+    /// <summary>From there back to a southern shore, where the marker's picture is clear of the price tag.</summary>
     const float ToShore = 2.4f;
 
     public static SceneObject Build(Func<string, LevelChunk> chunkNamed)
@@ -41,7 +41,7 @@ static class TutorialTemplate
         {
             Vector2 back = (road[step - 1].Center - road[step].Center).Normalized;
             SceneObject marker = AddMarker(root, $"Marker of {road[step]}", road[step].Center + back * ToEntrance, lift: 0);
-            marker.Transform.Children[0].LocalPosition += (back * ToShore).AtHeight(0);
+            marker.Transform.Children[0].LocalPosition += Vector3.Forward * back.Y * ToShore;
             return marker;
         }
 
