@@ -27,7 +27,7 @@ public static class Palette
     public static readonly Color RivalOrange = Hex(0xFF8A24), RivalPink = Hex(0xFF62B0), RivalBlue = Hex(0x3434DC);
     public static readonly Color RivalYellow = Hex(0xFFD028), RivalWine = Hex(0xA42C84);
 
-    /// <summary>One colour for each rival team. None is the player's, the grass's, the red of a hit or its region's prey's.</summary>
+    /// <summary>One for each rival team. None is like the player's, the grass, the red of a hit or the prey nearby.</summary>
     public static readonly IReadOnlyList<Color> Rivals = [Rival, RivalOrange, RivalPink, RivalYellow, RivalBlue, RivalWine];
 
     public static readonly Color Cream = Hex(0xFFF4DC);

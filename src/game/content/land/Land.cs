@@ -34,7 +34,8 @@ public static class Land
     public static SceneObject Path(params Vector2[] points) => With("Path", new SandyPath { Points = points });
 
     /// <summary>A path that peters out towards its last point.</summary>
-    public static SceneObject Trail(params Vector2[] points) => With("Trail", new SandyPath { Points = points, PetersOut = true });
+    public static SceneObject Trail(params Vector2[] points) =>
+        With("Trail", new SandyPath { Points = points, PetersOut = true });
 
     /// <summary>A round sandy place, which runs together with the paths that meet it.</summary>
     public static SceneObject Plaza(Vector2 center, float radius) =>

@@ -53,9 +53,10 @@ public static partial class Scenery
         {
             float reach = radius * (1 - (float)tier / (tiers + 0.5f));
             Color rim = Lerp(needles.Dark, needles.Light, 0.7f + 0.3f * tier / (tiers - 1));
-            using Scope _ = mesh.At(Vector3.Up * tier * rise, new(chance.Around(0, 3), tier * 180f / points, chance.Around(0, 3)));
-            mesh.Lathe([(reach, 0), (0, tall)],
-                Paint.Gradient(rim, tier == tiers - 1 ? needles.Light : needles.Dark.Shaded(0.6f), 0, tall), 2 * points, ribs: 0.2f);
+            Color heart = tier == tiers - 1 ? needles.Light : needles.Dark.Shaded(0.6f);
+            var turn = new Vector3(chance.Around(0, 3), tier * 180f / points, chance.Around(0, 3));
+            using Scope _ = mesh.At(Vector3.Up * tier * rise, turn);
+            mesh.Lathe([(reach, 0), (0, tall)], Paint.Gradient(rim, heart, 0, tall), 2 * points, ribs: 0.2f);
         }
     }
 

@@ -63,7 +63,8 @@ public static partial class Scenery
         using Scope _ = mesh.Varied(seed, out Random chance, facet: 0, yawSpread: 15);
         for (int side = -1; side <= 1; side++)
         {
-            using Scope place = mesh.At(new(side * 0.16f, 0, 0), new(22, 0, -side * 20), chance.Around(side == 0 ? 1 : 0.8f, 0.1f));
+            float size = chance.Around(side == 0 ? 1 : 0.8f, 0.1f);
+            using Scope place = mesh.At(new(side * 0.16f, 0, 0), new(22, 0, -side * 20), size);
             mesh.Patch(Paint.Gradient(low, high, 0.5f, 1.3f), new(0, 0.35f, 0), new(-0.15f, 0.5f, 0), new(-0.11f, 0.9f, 0),
                 new(0, 1.2f, 0), new(0.11f, 0.9f, 0), new(0.15f, 0.5f, 0));
         }
