@@ -15,6 +15,9 @@ public static class Materials
     /// <summary>Rocks, buildings and whatever else stands still.</summary>
     public static Material Scenery => field ??= new Material { Name = "Scenery" };
 
+    /// <summary>Crop tiles, which lie too flat for a shadow.</summary>
+    public static Material Soil => field ??= new Material { Name = "Soil", CastsShadow = false };
+
     /// <summary>Trees and bushes, which move in the wind.</summary>
     public static Material Foliage => field ??= new Material { Name = "Foliage", Sway = 0.025f };
 

@@ -24,9 +24,6 @@ public static class Meshes
 
     public static Mesh HerbCrop => field ??= MeshBuilder.Make("Herb crop", CropShapes.Herb);
 
-    /// <summary>Two small leaves for a harvested tile; any of the crops hides them.</summary>
-    public static Mesh Sprout => field ??= MeshBuilder.Make("Sprout", CropShapes.Sprout);
-
     /// <summary>A furrowed tile, 2.5 square. A crop stands at the same origin.</summary>
     public static Mesh SoilTile => field ??= MeshBuilder.Make("Soil tile", CropShapes.Soil);
 

@@ -28,8 +28,7 @@ static class FarmTemplates
     {
         var tile = new SceneObject("Crop tile") { Tag = GlobalDefines.TAG_TUVCROP };
         tile.MakeZone(new Vector2(Crops.TileSize - 0.1f));
-        tile.AddMesh(Meshes.SoilTile, Materials.Scenery);
-        tile.AddMesh(Meshes.Sprout, Materials.Scenery, rotation: Parts.FacingCamera);
+        tile.AddMesh(Meshes.SoilTile, Materials.Soil, rotation: Parts.FacingCamera);
 
         Mesh crop = kind switch
         {

@@ -37,11 +37,11 @@ public static partial class Scenery
                 mesh.At(Round(flower / 3f, chance.Around(0.5f, 0.2f), 0.15f), default, chance.Around(0.9f, 0.15f));
             for (float i = 0; i < Petals; i++)
             {
-                mesh.Patch(petal, default, Round((i - 0.42f) / Petals, 0.2f), Round((i - 0.18f) / Petals, 0.28f),
-                    Round((i + 0.18f) / Petals, 0.28f), Round((i + 0.42f) / Petals, 0.2f));
+                mesh.Patch(petal, default, Round((i - 0.42f) / Petals, 0.22f), Round(i / Petals, 0.31f),
+                    Round((i + 0.42f) / Petals, 0.22f));
             }
 
-            mesh.Lathe([(0.1f, 0.01f), (0, 0.06f)], DaisyEye, segments: 5);
+            mesh.Lathe([(0.1f, 0.01f), (0, 0.06f)], DaisyEye, segments: 4);
         }
     }
 

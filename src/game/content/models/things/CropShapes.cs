@@ -44,15 +44,16 @@ static class CropShapes
 
         for (int row = -1; row <= 1; row++)
             mesh.Tube([new(-0.88f, 0.12f, row * 0.62f), new(0, 0.17f, row * 0.66f), new(0.88f, 0.12f, row * 0.62f)], 0.15f, 0.15f,
-                Furrow);
+                Furrow, segments: 4);
+        Sprout(mesh);
 
         using Scope _ = mesh.Styled(facet: 1);
         mesh.Icosphere(new(0.7f, 0.22f, 0.9f), new(0.11f), Clod, detail: 0);
         mesh.Icosphere(new(-0.8f, 0.22f, -0.32f), new(0.1f), Clod, detail: 0);
     }
 
-    /// <summary>What a harvested tile shows while it grows back.</summary>
-    public static void Sprout(MeshBuilder mesh) =>
+    /// <summary>What a harvested tile shows while it grows back; any of the crops hides it.</summary>
+    static void Sprout(MeshBuilder mesh) =>
         mesh.BothSides(() => mesh.Leaf(new(0, 0.2f, 0), new(-20, 0, 48), 0.52f, 0.14f, Plants.Greenery));
 
     static void Root(MeshBuilder mesh)
