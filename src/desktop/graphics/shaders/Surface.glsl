@@ -141,12 +141,13 @@ vec4 baseColor()
 #endif
 }
 
-vec3 litRow(ivec2 middle, float depth)
+// The map is not filtered, so this reads what texelFetch() would, and a software rasteriser does it faster.
+vec3 litRow(vec2 middle, vec2 aside, float depth)
 {
     return step(depth, vec3(
-        texelFetch(shadowMap, middle - ivec2(1, 0), 0).r,
-        texelFetch(shadowMap, middle, 0).r,
-        texelFetch(shadowMap, middle + ivec2(1, 0), 0).r));
+        textureLod(shadowMap, middle - aside, 0.0).r,
+        textureLod(shadowMap, middle, 0.0).r,
+        textureLod(shadowMap, middle + aside, 0.0).r));
 }
 
 vec3 splineWeights(float t)
@@ -160,10 +161,12 @@ float shadow()
 #ifdef SHADOWS
     if (any(greaterThan(abs(shadowPoint - 0.5), vec3(0.496)))) return 1.0;
 
-    vec2 place = shadowPoint.xy * vec2(textureSize(shadowMap, 0));
-    ivec2 texel = ivec2(place);
+    vec2 size = vec2(textureSize(shadowMap, 0));
+    vec2 place = shadowPoint.xy * size;
+    vec2 middle = (floor(place) + 0.5) / size;
+    vec2 aside = vec2(1.0 / size.x, 0.0), up = vec2(0.0, 1.0 / size.y);
     float depth = shadowPoint.z - ShadowBias;
-    mat3 lit = mat3(litRow(texel - ivec2(0, 1), depth), litRow(texel, depth), litRow(texel + ivec2(0, 1), depth));
+    mat3 lit = mat3(litRow(middle - up, aside, depth), litRow(middle, aside, depth), litRow(middle + up, aside, depth));
     return dot(splineWeights(fract(place.x)), lit * splineWeights(fract(place.y)));
 #else
     return 1.0;
