@@ -1,7 +1,11 @@
+using VelmorEngine;
+
 namespace TuvIsland.Desktop.Tests;
 
 public sealed class ProgramTests : IDisposable
 {
+    const string ClosedAtKey = "AOCE_ACT";
+
     readonly TemporaryFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -11,14 +15,21 @@ public sealed class ProgramTests : IDisposable
     [InlineData("HUP")]
     public void A_signal_is_a_clean_quit_that_writes_the_settings(string signal)
     {
-        using var game = new GameProcess(_folder.Path);
-        Xdo.Click(640, 360);
-        game.Signal(signal);
+        DateTime signalled;
+        using (var game = new GameProcess(_folder.Path))
+        {
+            Xdo.Click(640, 360);
+            signalled = DateTime.UtcNow;
+            game.Signal(signal);
 
-        (int exitCode, string errors) = game.WaitForExit();
-        Assert.Equal(0, exitCode);
-        Assert.DoesNotMatch("(?m)^(Error|Exception):", errors);
-        Assert.True(File.Exists(_folder["settings.json"]));
+            (int exitCode, string errors) = game.WaitForExit();
+            Assert.Equal(0, exitCode);
+            Assert.DoesNotMatch("(?m)^(Error|Exception):", errors);
+        }
+
+        // The game stores when it was closed as it quits, so an older write, such as the one at the start, does not pass.
+        using var host = new HeadlessHost(_folder.Path);
+        Assert.InRange(StoredSettingsUtils.GetDateTime(ClosedAtKey, default).ToUniversalTime(), signalled, DateTime.UtcNow);
     }
 
     [Fact]
