@@ -67,7 +67,7 @@ public class VelmorDebugMenu_SystemObject : VelmorDebugMenu_Browser
         }
         else if (_pCurrentType is { IsPrimitive: false } type)
         {
-            foreach (FieldInfo field in type.GetFields(DEFAULT_BINDING_FLAGS)) AddMyButton(field.Name, () => ViewField(field));
+            foreach (FieldInfo field in type.GetFields(DEFAULT_BINDING_FLAGS)) AddMyButton(GetFieldName(field), () => ViewField(field));
         }
 
         (target as ITarget)?.OnRefreshButtons(AddMyButton, this);
@@ -86,9 +86,13 @@ public class VelmorDebugMenu_SystemObject : VelmorDebugMenu_Browser
 
     void ViewField(FieldInfo field)
     {
-        if (_pCurrentTarget is { } target) SetTarget($"{_pCurrentPath}.{field.Name}", field.FieldType, field.GetValue(target));
+        if (_pCurrentTarget is { } target) SetTarget($"{_pCurrentPath}.{GetFieldName(field)}", field.FieldType, field.GetValue(target));
         else OnTargetChanged();
     }
+
+    // The field behind an automatic property is named after the property, between brackets that a reader need not see.
+    static string GetFieldName(FieldInfo field) =>
+        field.Name is ['<', .. var rest] && rest.IndexOf('>') is > 0 and var end ? rest[..end] : field.Name;
 
     /// <summary>One step of the descent. The copy of a structure is kept, since nothing else refers to it.</summary>
     sealed record Level(string Path, Type? Type, WeakReference Target, ValueType? KeptCopy);

@@ -83,7 +83,9 @@ public class DebugMenuTests
         Assert.Equal(["...", "[OFF]", "^", "# Transform", "# Crate"], menu.Captions);
         Assert.Equal(("SCENE HIERARCHY: /Yard/Crate", false), (menu.Title, crate.IsActive));
 
-        menu.Press("# Crate", "Spots", "Element 1");
+        menu.Press("# Crate", "Lid");
+        Assert.Equal(("/Yard/Crate/Crate.Lid (Int32)", "7"), (menu.Title, menu.Page._debugText));
+        menu.Press("<--", "Spots", "Element 1");
         GC.Collect();
         menu.Press("Y");
         Assert.Equal(("/Yard/Crate/Crate.Spots[1].Y (Single)", "4"), (menu.Title, menu.Page._debugText));
@@ -119,5 +121,7 @@ public class DebugMenuTests
     sealed class Crate : Component
     {
         public readonly List<Vector2> Spots = [new(1, 2), new(3, 4)];
+
+        public int Lid { get; set; } = 7;
     }
 }
