@@ -36,4 +36,22 @@ public class WindowInputTests
 
         Assert.Empty(window.Errors);
     }
+
+    [Fact]
+    public void A_minimised_game_stands_still_and_goes_on_when_it_is_shown_again()
+    {
+        using var window = new TestWindow();
+        window.Step(2);
+
+        WindowManager.Minimise();
+        Assert.True(window.StepUntil(() => Raylib_cs.Raylib.IsWindowMinimized()));
+        int frame = Time.FrameCount;
+        window.Step(5);
+        Assert.Equal(frame, Time.FrameCount);
+
+        WindowManager.Restore();
+        Assert.True(window.StepUntil(() => Time.FrameCount > frame));
+        Assert.Equal((1280, 720), (window.Picture().Width, window.Picture().Height));
+        Assert.Empty(window.Errors);
+    }
 }
