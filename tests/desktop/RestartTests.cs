@@ -70,7 +70,7 @@ public sealed class RestartTests : IDisposable
         }
         else
         {
-            if (close == "window") CloseButton.Click(Xdo.GameWindow());
+            if (close == "window") WindowManager.Close();
             else game.Signal(close);
             (int exitCode, errors) = game.WaitForExit();
             Assert.Equal(0, exitCode);

@@ -16,8 +16,9 @@ static class Xdo
     /// <summary>Gives the focus to the root window.</summary>
     public static void TakeFocusAway() => Run("search --maxdepth 0 --name \"\" windowfocus");
 
-    /// <summary>The game's window, as the X server numbers it.</summary>
-    public static long GameWindow() => long.Parse(InGameWindow("").Split('\n')[0], CultureInfo.InvariantCulture);
+    /// <summary>The game's window, as the X server numbers it, shown or not.</summary>
+    public static long GameWindow() =>
+        long.Parse(Run($"search --sync --name \"^{Window.Title}$\"").Split('\n')[0], CultureInfo.InvariantCulture);
 
     /// <returns>What xdotool printed.</returns>
     public static string Run(string commands)
