@@ -6,6 +6,7 @@ namespace TuvIsland.Tests;
 public class QuestTests
 {
     static readonly Vector3 GiverPlace = new(4, 0, 4);
+    static readonly Vector3 ShopPlace = new(-4, 0, 4);
 
     static double Earned => CurrencyController._pMoney - Sandbox.StartMoney;
 
@@ -101,6 +102,36 @@ public class QuestTests
         box.Run(4);
         Assert.Equal((2, 40, 1), (completions, Earned, box.Carried.GetItemCount(Items.Egg)));
         Assert.False(SpeechBubble._hideAll || box.Shows("QuestCompletePanel"));
+    });
+
+    [Fact]
+    public void Followers_that_walk_through_a_giver_and_a_shop_trigger_neither() => Sandbox.Play(box =>
+    {
+        SceneObject mat = box.AddZone("Shop", ShopPlace);
+        mat.Add(new SimpleShop { _coinExplosionPrefab = Bursts.Coins(), _shopSignBubble = WorldWidgets.EmojiBubble(mat, 3) });
+        QuestLine line = Start(box, Eggs(QuestType.FullSubmit, 3));
+        box.Carried.Modify(Items.Egg, 3);
+        List<TuvMinAI> crowd = box.Raise(8);
+
+        foreach (Vector3 zone in new[] { GiverPlace, ShopPlace })
+        {
+            for (float across = -2; across <= 2; across += 0.25f)
+            {
+                foreach (TuvMinAI follower in crowd) follower._navMeshAgent.Warp(zone + new Vector3(across, 0, 0));
+                box.Run(2 * Time.PhysicsStep);
+                Assert.False(box.Shows("SellPanel"));
+            }
+        }
+
+        box.Run(2);
+        Assert.Equal((3, 0), (box.Carried.GetItemCount(Items.Egg), line.GetQuestNumber()));
+        Assert.Equal(Player.CameraGameState.Movement, Player.GetCameraGameState());
+
+        // The leader, on the same places, sets off both.
+        box.Visit(GiverPlace);
+        Assert.True(box.Shows("SellPanel"));
+        box.Visit(ShopPlace);
+        Assert.Equal((0, Player.CameraGameState.Shop), (box.Carried.GetItemCount(Items.Egg), Player.GetCameraGameState()));
     });
 
     [Fact]
