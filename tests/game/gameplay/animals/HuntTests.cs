@@ -31,9 +31,15 @@ public class HuntTests
             game.Start();
             foreach (AnimalType kind in Enum.GetValues<AnimalType>())
             {
+                Appearances seen = SceneObject.Create("Watcher").Add<Appearances>();
                 game.AddAnimal(LevelController.GetChunkAt(Vector3.Zero)!, kind);
                 for (int kill = 0; kill < KillsOfEachKind; kill++) KillAndCollect(game);
                 Find.First<AnimalAI>()!.SceneObject.DestroyNow();
+                seen.SceneObject.DestroyNow();
+
+                // The first, and every one that came back to be killed again.
+                Assert.Equal(KillsOfEachKind, seen.Looks.Count);
+                Assert.All(seen.Looks, look => Assert.Equal(seen.Looks[0], look));
             }
         });
 
@@ -64,5 +70,25 @@ public class HuntTests
         game.Run(0.5);
         ItemStack collected = game.Carried.RemoveAt(0);
         Assert.Equal(DROP_COUNT, collected.stack);
+    }
+
+    readonly record struct Look(Vector3 Size, Vector3 BodySize, Color Colour);
+
+    /// <summary>Notes how each animal looks on the frame on which it appears, before any blow can have changed it.</summary>
+    sealed class Appearances : Component
+    {
+        readonly HashSet<AnimalAI> _seen = [];
+
+        public List<Look> Looks { get; } = [];
+
+        protected override void LateTick()
+        {
+            foreach (AnimalAI animal in Find.All<AnimalAI>())
+            {
+                if (animal._health <= 0 || !_seen.Add(animal)) continue;
+                ModelRenderer body = animal.GetInChildren<ModelRenderer>()!;
+                Looks.Add(new Look(animal.Transform.LocalScale, body.Transform.LocalScale, body.Color));
+            }
+        }
     }
 }
