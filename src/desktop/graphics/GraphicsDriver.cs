@@ -30,6 +30,16 @@ static unsafe partial class GraphicsDriver
         setOption(HeapOption.MapThreshold, 32 * Megabyte);
     }
 
+    /// <summary>
+    /// Hands back to the system the freed memory that <see cref="KeepFreedMemory"/> holds on to. Freed blocks that lie between
+    /// blocks in use are kept too, and a software rasteriser leaves so many that they would otherwise grow with play.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Export("libc.so.6", "malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
     static nint Export(string library, string function) =>
         NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, function, out nint address)
             ? address

@@ -6,6 +6,11 @@ sealed class WorldOutput : IDisposable
     /// <summary>A larger window has pixels too small for double size to be worth its memory.</summary>
     const int LargestSupersampledSide = 2560;
 
+    /// <summary>
+    /// Handing freed memory back takes a few milliseconds of a software rasteriser's frame, so it is done about once a second.
+    /// </summary>
+    const int PicturesBetweenTrims = 60;
+
     readonly RenderWorld _world = Engine.Service<RenderWorld>();
     readonly LooseGeometry _loose = Engine.Service<LooseGeometry>();
     readonly RenderTarget _shadowMap = new(hasColor: false);
@@ -14,6 +19,8 @@ sealed class WorldOutput : IDisposable
     readonly SurfacePass _shadowPass;
     readonly SurfacePass _mainPass;
     readonly PostPass _postPass;
+    readonly bool _isSoftware = GraphicsDriver.IsSoftware;
+    int _picturesSinceTrim;
 
     public WorldOutput()
     {
@@ -21,9 +28,8 @@ sealed class WorldOutput : IDisposable
         _mainPass = new SurfacePass(Assets, _parts);
         _postPass = new PostPass(Assets);
 
-        bool isSoftware = GraphicsDriver.IsSoftware;
-        if (isSoftware) GraphicsDriver.KeepFreedMemory();
-        Quality.Level = isSoftware ? Quality.Medium : Quality.High;
+        if (_isSoftware) GraphicsDriver.KeepFreedMemory();
+        Quality.Level = _isSoftware ? Quality.Medium : Quality.High;
 
         Engine.Current.Provide(this);
         Engine.Current.Schedule(FramePhase.DrawWorld, Draw);
@@ -50,6 +56,11 @@ sealed class WorldOutput : IDisposable
             QualityLevel quality = Quality.Current;
             if (quality.HasShadows) DrawShadowMap();
             DrawPicture(view, quality);
+            if (_isSoftware && ++_picturesSinceTrim == PicturesBetweenTrims)
+            {
+                GraphicsDriver.ReturnFreedMemory();
+                _picturesSinceTrim = 0;
+            }
         }
         finally
         {
