@@ -36,9 +36,11 @@ static unsafe partial class GraphicsDriver
     /// </summary>
     public static void ReturnFreedMemory()
     {
-        var trim = (delegate* unmanaged<nuint, int>)Export("libc.so.6", "malloc_trim");
-        if (trim is not null) trim(0);
+        if (Trim is not null) Trim(0);
     }
+
+    // Looked up once: the trim runs in the middle of play, where a lookup by name has no place.
+    static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Export("libc.so.6", "malloc_trim");
 
     static nint Export(string library, string function) =>
         NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, function, out nint address)
