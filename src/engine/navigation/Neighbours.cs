@@ -54,7 +54,9 @@ readonly ref struct Neighbours
             float excess = Vector2.Dot(steered, towards) - gap / ClosingTime - MathF.Max(0, Vector2.Dot(other.Velocity, towards));
             if (excess <= 0) continue;
 
-            excess *= MathF.Min(1, Caution * ShareOfWay(other));
+            // Nobody presses on into a neighbour that it already overlaps, unless it outweighs it.
+            bool isPressing = gap == 0 && other.Weight >= _self.Weight;
+            excess *= isPressing ? 1 : MathF.Min(1, Caution * ShareOfWay(other));
             steered -= towards * excess;
 
             // Head on, everybody keeps to the same side.

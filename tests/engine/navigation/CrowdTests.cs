@@ -46,6 +46,26 @@ public class CrowdTests
         Assert.InRange(DeepestOverlap(crowd), -100, 1 / 3f);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void Those_sent_to_one_spot_stand_beside_each_other_on_the_way_and_there(int framesPerSecond)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land(side: 40);
+        NavigationAgent[] crowd = [.. Enumerable.Range(0, 6).Select(i => Field.Agent(-6 + 2.4f * i, -8, radius: 0.6f))];
+        float deepest = 0;
+        for (int frame = 0; frame < 3 * framesPerSecond; frame++)
+        {
+            foreach (NavigationAgent agent in crowd) agent.SetDestination(Vector3.Zero);
+            host.Step();
+            if (frame > framesPerSecond / 2) deepest = MathF.Max(deepest, DeepestOverlap(crowd));
+        }
+
+        Assert.InRange(deepest, -100, 0.3f * 0.6f);
+    }
+
     [Fact]
     public void A_heap_on_one_spot_spreads_as_its_radii_grow_and_lets_a_walker_through()
     {
