@@ -1,32 +1,20 @@
-using System.Runtime.InteropServices;
-
 namespace TuvIsland.Desktop.Tests;
 
 /// <summary>Plays through the real audio library into a sound card that ALSA makes up from a configuration file.</summary>
 public sealed class AudioOutputTests : IDisposable
 {
-    readonly TemporaryFolder _folder = new();
+    readonly PipeCard _card = new();
     readonly HeadlessHost _host = new();
-
-    public AudioOutputTests()
-    {
-        // The native libraries do not see what .NET sets. A sound server would be chosen before ALSA, so none may answer.
-        setenv("ALSA_CONFIG_PATH", _folder["alsa.conf"], 1);
-        setenv("PULSE_SERVER", "unix:" + _folder["nobody"], 1);
-    }
 
     public void Dispose()
     {
-        unsetenv("ALSA_CONFIG_PATH");
-        unsetenv("PULSE_SERVER");
         _host.Dispose();
-        _folder.Dispose();
+        _card.Dispose();
     }
 
     [Fact]
     public void Without_a_device_the_game_goes_on_after_one_warning()
     {
-        File.WriteAllText(_folder["alsa.conf"], "");
         using var output = new AudioOutput(_host.Engine);
         AudioSource source = PlayTone();
         _host.Step(5);
@@ -38,15 +26,7 @@ public sealed class AudioOutputTests : IDisposable
     [Fact]
     public async Task The_device_hears_volume_pitch_pan_and_a_mute_and_no_gap_however_long_a_frame_takes()
     {
-        // The card writes into a pipe, so it plays just as fast as the test listens.
-        string path = _folder["card"];
-        mkfifo(path, (int)(UnixFileMode.UserRead | UnixFileMode.UserWrite));
-        File.WriteAllText(
-            _folder["alsa.conf"], $"pcm.!default {{ type file slave.pcm {{ type null }} file \"{path}\" format raw }}");
-        Task<FileStream> opening = Task.Run(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        var output = new AudioOutput(_host.Engine);
-        using FileStream card = await opening.WaitAsync(TimeSpan.FromSeconds(20));
-
+        AudioOutput output = await _card.Start(_host.Engine);
         try
         {
             var mixer = new AudioMixer();
@@ -64,15 +44,14 @@ public sealed class AudioOutputTests : IDisposable
         }
         finally
         {
-            _ = Task.Run(() => card.CopyTo(Stream.Null));
-            output.Dispose();
+            _card.Stop(output);
         }
 
         void Expect(float left, float right, float hertz)
         {
             _host.Step();
             var second = new Vector2[VoiceMixer.SampleRate];
-            card.ReadExactly(MemoryMarshal.AsBytes(second.AsSpan()));
+            _card.Read(second);
 
             // The first half holds what was already in the pipe.
             Vector2[] sound = second[(second.Length / 2)..];
@@ -88,13 +67,4 @@ public sealed class AudioOutputTests : IDisposable
         SceneObject.Create("Tone").Add(source).Play();
         return source;
     }
-
-    [DllImport("libc")]
-    static extern int setenv(string name, string value, int overwrite);
-
-    [DllImport("libc")]
-    static extern int unsetenv(string name);
-
-    [DllImport("libc")]
-    static extern int mkfifo(string path, int mode);
 }
