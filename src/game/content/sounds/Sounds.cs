@@ -17,7 +17,7 @@ public static partial class Sounds
         new("HitGenericHigh", Role.Patter, 0.5f, () => [Knock(E5), Knock(G5), Knock(A5)]),
         new("HitGenericLow", Role.Patter, 0.55f, () => [Bonk(D4), Bonk(E4), Bonk(G4)]),
         new("HitSnake", Role.Patter, 0.35f, () => [Rattle(E6), Rattle(G6)]),
-        new("HitWolf", Role.Patter, 0.35f, () => [Yip(D5), Yip(E5), Yip(G5)]),
+        new("HitWolf", Role.Patter, 0.35f, () => [Yip(A4), Yip(C5), Yip(D5)]),
         new("HitRhino", Role.Patter, 0.42f, () => [Grunt(D3), Grunt(E3)]),
         new("Pickup", Role.Event, 0.55f, () => [Pluck(G5, C6), Pluck(A5, D6), Pluck(E5, A5)]),
         new("TuvCropSpawn", Role.Event, 0.55f, () => [Pop(C5), Pop(E5), Pop(G5)]),

@@ -18,6 +18,22 @@ public class SoundsTests
         }
     });
 
+    [Fact]
+    public void No_two_groups_are_alike_in_brightness_pitch_length_noise_and_attack_at_once() => Fresh.Run(() =>
+    {
+        // Each variant is set against every variant of the other groups; the nearest pair decides.
+        (string Group, Character Sound)[] variants =
+        [
+            .. Sounds.Facade().Require<SoundFacade>()._soundEffectGroups.SelectMany(
+                group => group.audioClips!.Select(clip => (group.soundGroupName!, Character.Of(clip)))),
+        ];
+        var nearest = variants
+            .SelectMany(a => variants.Where(b => string.CompareOrdinal(a.Group, b.Group) < 0).Select(b => (a.Sound, b.Sound)))
+            .MinBy(pair => pair.Item1.DistanceTo(pair.Item2));
+
+        Assert.True(nearest.Item1.DistanceTo(nearest.Item2) >= 1.5f, $"{nearest.Item1} sounds like {nearest.Item2}.");
+    });
+
     [Theory]
     [InlineData("HitGenericHigh", 0.1f)]
     [InlineData("HitRhino", 0.15f)]
