@@ -7,7 +7,7 @@ namespace TuvIsland.Content;
 /// <summary>What animals drop. Each stands on the origin and is about 1.1 tall.</summary>
 static class ItemShapes
 {
-    const float Gloss = 0.9f, GoldenAngle = 137.5f;
+    const float Gloss = 0.9f;
 
     static readonly Paint Shell = Paint.Gradient(Hex(0xFFD9A8), Hex(0xFFF6E2), 0, 0.7f);
     static readonly Paint Ivory = Paint.Bands(Hex(0xE6D2AE), Hex(0xE6D2AE), Hex(0xE8503C), White);
@@ -24,7 +24,7 @@ static class ItemShapes
         for (int i = 0; i < 15; i++)
         {
             var (y, radius, pitch) = rows[i % rows.Length];
-            float yaw = i * GoldenAngle + 10, size = i % 2 == 0 ? 0.065f : 0.045f;
+            float yaw = i * Golden.Angle + 10, size = i % 2 == 0 ? 0.065f : 0.045f;
             mesh.Lens(Round(yaw / 360, radius, y), new(size, size, 0.02f), Wood, new(pitch, yaw, 0), segments: 6);
         }
     }
