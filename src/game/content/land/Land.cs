@@ -12,7 +12,7 @@ public enum Quadrant { NorthEast, SouthEast, SouthWest, NorthWest }
 /// </summary>
 public static class Land
 {
-    public const float ChunkSize = 15;
+    public const float ChunkSize = GlobalDefines.CHUNK_SIZE;
     public const float HalfChunk = ChunkSize / 2;
     public const float SeaLevel = -1.7f;
 
