@@ -18,10 +18,13 @@ public static partial class Effects
         Rays with { Burst = 6, Size = (0.55f, 0.8f), Radius = 1, Speed = (12, 17) },
         Stars with { Burst = 2, Size = (0.34f, 0.46f), Angle = (20, 160), Speed = (11, 14), Gravity = 14 });
 
-    /// <summary>A follower bursts like a ripe fruit, in its team's colour. It is made high above the follower.</summary>
+    /// <summary>
+    /// A follower bursts like a ripe fruit, in its team's colour, with a soft pop. It is made high above the follower.
+    /// </summary>
     public static SceneObject Splat()
     {
         SceneObject splat = OneShot("TucManSplatFX");
+        splat.Add(new EffectSound { _soundGroupID = "TuvKnockOut" });
         splat.AddChild(Part("Particle System",
             Droplets with
             {

@@ -46,6 +46,11 @@ public static partial class Sounds
         .Note(Drum, G3, 0.18f, level: 0.7f, slideTo: C3)
         .Run(Marimba, tumble, every: 0.085f, 0.3f, at: 0.07f, level: 0.8f);
 
+    /// <summary>A follower bursts: a breath of air swells, and a bubble rises out of it and pops.</summary>
+    static Phrase Plop(float pitch) => new Phrase()
+        .Puff(700, 2200, 0.07f, level: 0.45f)
+        .Note(Whistle, pitch, 0.1f, at: 0.035f, slideTo: pitch * 2);
+
     static Phrase Plink(float pitch) => new Phrase().Note(Glass, pitch, 0.09f);
 
     static Phrase Coins(float first, float second) => new Phrase()

@@ -19,6 +19,7 @@ public static partial class Sounds
         new("HitSnake", Role.Patter, 0.35f, () => [Rattle(E6), Rattle(G6)]),
         new("HitWolf", Role.Patter, 0.35f, () => [Yip(A4), Yip(C5), Yip(D5)]),
         new("HitRhino", Role.Patter, 0.42f, () => [Grunt(D3), Grunt(E3)]),
+        new("TuvKnockOut", Role.Patter, 0.4f, () => [Plop(A3), Plop(C4), Plop(D4)]),
         new("Pickup", Role.Event, 0.55f, () => [Pluck(G5, C6), Pluck(A5, D6), Pluck(E5, A5)]),
         new("TuvCropSpawn", Role.Event, 0.55f, () => [Pop(C5), Pop(E5), Pop(G5)]),
         new("AnimalDeath", Role.Event, 0.8f, () => [Poof(G5, E5, C5), Poof(A5, E5, D5)]),
