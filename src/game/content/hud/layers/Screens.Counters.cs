@@ -14,6 +14,7 @@ public static partial class Screens
 
         layer._levelProgressRect = At(154, -48, 280, 82, TopLeft);
         SceneObject level = root.AddArea("LevelProgress", layer._levelProgressRect);
+        level.Add<KeepsLabelsOff>();
         layer._xpLevelBarRect =
             level.AddBar("Bar", At(30, 1, 220, 38), Boxes.Track, Boxes.Fill(Boxes.Blue.Top, Palette.Experience));
         layer._xpLevelBarRect.LocalScale = new Vector3(0, 1, 1);
@@ -23,15 +24,18 @@ public static partial class Screens
 
         layer._tuvminCountRect = At(112, -124, 152, 44, TopLeft);
         SceneObject crowd = root.AddBox("CrowdCounter", layer._tuvminCountRect, Boxes.Pill).SceneObject;
+        crowd.Add<KeepsLabelsOff>();
         crowd.AddIcon(Icons.Tuv, Square(66, 16, 5, Left));
         layer._levelCapText = crowd.AddText("Count", At(15, 2, 98, 31), 31);
 
         layer._currencyRect = At(-100, -47, 160, 46, TopRight);
         SceneObject coins = root.AddBox("CoinCounter", layer._currencyRect, Boxes.Pill).SceneObject;
+        coins.Add<KeepsLabelsOff>();
         layer._goldImage = layer._coinRect = coins.AddIcon(Icons.Coin, Square(58, 6, 1, Left));
         layer._moneyText = coins.AddText("Amount", At(13, 2, 108, 34), 34);
 
         SceneObject gems = root.AddBox("GemCounter", At(-72, -100, 104, 36, TopRight), Boxes.Pill).SceneObject;
+        gems.Add<KeepsLabelsOff>();
         gems.AddIcon(Icons.Gem, Square(44, 6, 0, Left));
         layer._gemsText = gems.AddText("Amount", At(10, 1.5f, 62, 26), 26);
 

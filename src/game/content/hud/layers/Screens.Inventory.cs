@@ -27,6 +27,7 @@ public static partial class Screens
 
         SceneObject visuals = slot.AddArea("Visuals", Filling());
         Image card = visuals.AddBox("Card", Square(68), Boxes.Card);
+        card.SceneObject.Add<KeepsLabelsOff>();
         card.SceneObject.AddBox("Well", At(0, 1.5f, 54, 51), new BoxStyle(Color.Hex(0x4E4880), Color.Hex(0x6A64A8), Radius: 12));
 
         Image item = visuals.AddArea("ItemPlace", Square(50, y: 2)).AddIcon(null, Square(50), "Item");

@@ -10,9 +10,14 @@ public static partial class WorldWidgets
 {
     const float TailLength = 10;
 
+    // Which label steps aside for which: what someone says stands over names and bars, and those over tags and marks.
+    const int TagRank = 0;
+    const int CharacterRank = 1;
+    const int SpeechRank = 2;
+
     public static HealthBar HealthBar(SceneObject parent, float height)
     {
-        (SceneObject face, HealthBar bar) = Fading<HealthBar>(parent, height);
+        (SceneObject face, HealthBar bar) = Fading<HealthBar>(parent, height, CharacterRank);
         SceneObject area = face.AddArea("Area", TidyBar.NewArea());
         area.Add(new TidyBar { Bar = bar });
         bar._layoutPanel = area.AddBar("Bar", TidyBar.NewArea(), Boxes.Track with { BorderWidth = 2.5f, ShadowDrop = 2 },
@@ -23,7 +28,7 @@ public static partial class WorldWidgets
     /// <summary>A pill with a coin, which grows with its price. It is 28 high at a scale of 1.</summary>
     public static Label PriceTag(SceneObject parent, Vector3 position, float scale = 1)
     {
-        SceneObject pill = Pill(Mount(parent, "PriceTag", position, scale).Face, leftPadding: 3);
+        SceneObject pill = Pill(Mount(parent, "PriceTag", position, TagRank, scale).Face, leftPadding: 3);
         pill.AddIcon(Icons.Coin, Square(23));
         return pill.AddText("Price", InRow(22), 22);
     }
@@ -31,7 +36,7 @@ public static partial class WorldWidgets
     /// <summary>A plain pill, in whose text sprite 0 is a coin.</summary>
     public static Label Tag(SceneObject parent, Vector3 position)
     {
-        Label text = Pill(Mount(parent, "Tag", position).Face, leftPadding: 8).AddText("Text", InRow(22), 22);
+        Label text = Pill(Mount(parent, "Tag", position, TagRank).Face, leftPadding: 8).AddText("Text", InRow(22), 22);
         text.Sprites = [Icons.Coin];
         return text;
     }
@@ -39,28 +44,34 @@ public static partial class WorldWidgets
     /// <summary>A name on a plate in the colour of the team of the character above it in the hierarchy.</summary>
     public static Label NameLabel(SceneObject parent, float height)
     {
-        SceneObject face = Mount(parent, "NameLabel", Vector3.Up * height).Face;
+        SceneObject face = Mount(parent, "NameLabel", Vector3.Up * height, CharacterRank).Face;
         (Image plate, Image tail) = Balloon(face, new Vector2(80, 38), Boxes.Pill, tailSide: 14);
         Label name = plate.SceneObject.AsRow(0, new Padding(14, 14, 0, 3), minWidth: 60).AddCaption("Name", InRow(26), 26);
         face.Add(new NamePlate { Text = name, Plate = plate, Tail = tail, Group = face.Add<CanvasGroup>() });
         return name;
     }
 
-    /// <summary>Adds an empty canvas that faces the camera.</summary>
-    static (SceneObject Face, Billboard Billboard) Mount(SceneObject parent, string name, Vector3 position, float scale = 1)
+    /// <summary>Adds an empty canvas that faces the camera and keeps clear of the heads-up display and of other labels.</summary>
+    static (SceneObject Face, Billboard Billboard) Mount(
+        SceneObject parent, string name, Vector3 position, int rank, float scale = 1)
     {
         var mount = new SceneObject(name) { Transform = { LocalPosition = position } };
-        SceneObject face = mount.AddArea("Face", new RectTransform { SizeDelta = Vector2.Zero, LocalScale = Vector3.Zero });
+        var place = new RectTransform { SizeDelta = Vector2.Zero, LocalScale = Vector3.Zero };
+        SceneObject face = mount.AddArea("Face", place);
         face.Add(new Canvas { Mode = CanvasMode.World });
+        mount.Add(new KeepsClear
+        {
+            Face = place, Group = face.Add<CanvasGroup>(), Rank = rank, StepsFromHud = rank == SpeechRank,
+        });
         Billboard billboard = mount.Add(new Billboard { Face = face.Transform, Scale = scale });
         parent.AddChild(mount);
         return (face, billboard);
     }
 
     // A widget turns and scales itself, and a health bar its holder too, unevenly. The picture stands beside them, unskewed.
-    static (SceneObject Face, T Widget) Fading<T>(SceneObject parent, float height) where T : FadingWidget<T>, new()
+    static (SceneObject Face, T Widget) Fading<T>(SceneObject parent, float height, int rank) where T : FadingWidget<T>, new()
     {
-        (SceneObject face, Billboard billboard) = Mount(parent, typeof(T).Name, Vector3.Up * height);
+        (SceneObject face, Billboard billboard) = Mount(parent, typeof(T).Name, Vector3.Up * height, rank);
         T widget = billboard.SceneObject.AddChild("Holder").AddChild("Widget")
             .Add(new T { _canvasGroup = face.Add(new CanvasGroup { Alpha = 0 }) });
         billboard.GrowsWith = widget.Transform;
