@@ -20,6 +20,9 @@ public sealed class KeepsClear : Component
 
     const float ReferenceHeight = 720;
 
+    /// <summary>A step of less than this many pixels has ended.</summary>
+    const float Settled = 0.05f;
+
     /// <summary>The farthest that a label steps out from under the display, as a share of its own size; beyond, it fades.</summary>
     const float LongestStep = 1;
 
@@ -145,8 +148,17 @@ public sealed class KeepsClear : Component
     /// <summary>Moves the face by the step, in the plane square to the camera at the label's own distance.</summary>
     void Place(Camera camera)
     {
-        float depth = camera.WorldToViewport(Transform.Position).Z;
-        float worldPerPixel = depth * 2 * camera.HalfView.Y / Display.Height;
-        Face.Position = Transform.Position + camera.Transform.TransformDirection(new Vector3(_step, 0)) * worldPerPixel;
+        if (Vector2.Abs(_step) is { X: < Settled, Y: < Settled }) _step = Vector2.Zero;
+
+        Vector3 local = Vector3.Zero;
+        if (_step != Vector2.Zero)
+        {
+            float depth = camera.WorldToViewport(Transform.Position).Z;
+            float worldPerPixel = depth * 2 * camera.HalfView.Y / Display.Height;
+            Vector3 offset = camera.Transform.TransformDirection(new Vector3(_step, 0)) * worldPerPixel;
+            local = Transform.InverseTransformPoint(Transform.Position + offset);
+        }
+
+        if (local.AllFinite && local != Face.LocalPosition) Face.LocalPosition = local;
     }
 }
