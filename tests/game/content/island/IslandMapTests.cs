@@ -113,6 +113,24 @@ public class IslandMapTests
         }
     });
 
+    [Fact]
+    public void A_leader_who_keeps_to_the_roads_never_steps_on_a_mat_and_trades_unawares() => Fresh.Run(host =>
+    {
+        // A step between the leader's side and the mat's edge, for the corners that a player cuts.
+        const float Step = 0.5f;
+        float reach = new SandyPath().HalfWidth + Actors.LeaderRadius + Step;
+        var counters = from chunk in Chunks from counter in chunk.All<Counter>() select (chunk, counter);
+        foreach ((ChunkPlan chunk, Counter counter) in counters)
+        {
+            Rect zone = counter.Zone with { X = counter.Zone.X + chunk.Center.X, Y = counter.Zone.Y + chunk.Center.Y };
+            foreach ((Road road, int number) in Roads.Select((road, number) => (road, number)))
+            {
+                float nearest = road.Course.Min(point => Dresser.Distance(zone, point));
+                Assert.True(nearest > reach, $"Road {number} passes {nearest:F2} from the mat in {chunk}");
+            }
+        }
+    });
+
     [Theory]
     [InlineData("home . field", "home", "field")]
     [InlineData("home", "home field", "field")]

@@ -58,6 +58,14 @@ public abstract record Counter() : Fixture(0.5f, 5.2f)
     /// <summary>The middle of the mat, from the building's.</summary>
     public static readonly Vector2 Mat = new(0, -3.5f);
 
+    public static readonly Vector2 MatSize = new(5.8f, 2.4f);
+
+    /// <summary>A little smaller than the mat, so that the leader has to step on it and not only brush it.</summary>
+    public static readonly Vector2 ZoneSize = MatSize - Vector2.One;
+
+    /// <summary>Where the leader trades, measured from the chunk's centre.</summary>
+    public Rect Zone => new(Place + Mat - ZoneSize / 2, ZoneSize);
+
     public override Rect Ground => Around(7.4f, 7.4f, north: -1.4f);
 
     public override (float North, float Radius) Yard => (-2.4f, 4.1f);

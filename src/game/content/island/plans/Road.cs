@@ -7,8 +7,10 @@ public sealed class Road
     const float Clearance = 1.3f;
     const int SamplesPerPoint = 6;
 
-    /// <summary>Passers-by keep off a counter's mat.</summary>
-    static readonly Vector2 PastCounter = new(0.5f, -0.6f);
+    /// <summary>
+    /// Passers-by keep well off a counter's mat, which would take whatever they carry, and the counter's yard meets the road.
+    /// </summary>
+    static readonly Vector2 PastCounter = new(0.5f, -2.6f);
 
     /// <summary>The shares of a swerve that are tried in turn, until one keeps clear of the fixtures.</summary>
     static readonly float[] Shares = [1, 0.5f];

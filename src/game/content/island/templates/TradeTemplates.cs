@@ -10,8 +10,6 @@ static class TradeTemplates
     /// <summary>Above the wares, where a tag does not cover the leader on the mat.</summary>
     const float TagHeight = 3.7f;
 
-    static readonly Vector2 MatSize = new(5.8f, 2.4f);
-
     /// <summary>The wares from left to right, each with how far from the middle it lies.</summary>
     static IEnumerable<(InventoryItemData Item, float X)> Wares =>
         [(Items.Egg, -Meshes.DisplaySpacing), (Items.Fang, 0), (Items.Horn, Meshes.DisplaySpacing)];
@@ -35,7 +33,7 @@ static class TradeTemplates
 
         // The sum that a sale pays is shown where the prices are.
         SceneObject prices = stall.AddChild("Prices", new Vector3(0, TagHeight, -0.9f));
-        prices.Add(new YieldsToLeader { Spot = Counter.Mat - prices.Transform.LocalPosition.XZ, Reach = MatSize / 2 });
+        prices.Add(new YieldsToLeader { Spot = Counter.Mat - prices.Transform.LocalPosition.XZ, Reach = Counter.MatSize / 2 });
 
         foreach ((InventoryItemData item, float x) in Wares)
         {
@@ -69,8 +67,7 @@ static class TradeTemplates
         building.AddBlock(Vector2.Zero, size);
         building.AddMesh(mat, Materials.Scenery, Counter.Mat.AtHeight(0));
 
-        // A little smaller than the mat, so that the leader has to step on it and not only brush it.
-        building.MakeZone(MatSize - Vector2.One, Counter.Mat);
+        building.MakeZone(Counter.ZoneSize, Counter.Mat);
         return building;
     }
 
@@ -88,9 +85,9 @@ static class TradeTemplates
 
     static Mesh Mat(string name, Color color) => MeshBuilder.Make(name, mesh =>
     {
-        mesh.Box(new(0, 0.01f, 0), MatSize.AtHeight(0.06f), color, bevel: 0.02f);
-        mesh.Box(new(0, 0.02f, 0), (MatSize - new Vector2(0.4f)).AtHeight(0.06f), Palette.Cream, bevel: 0);
-        mesh.Box(new(0, 0.03f, 0), (MatSize - new Vector2(0.7f)).AtHeight(0.06f), color, bevel: 0);
+        mesh.Box(new(0, 0.01f, 0), Counter.MatSize.AtHeight(0.06f), color, bevel: 0.02f);
+        mesh.Box(new(0, 0.02f, 0), (Counter.MatSize - new Vector2(0.4f)).AtHeight(0.06f), Palette.Cream, bevel: 0);
+        mesh.Box(new(0, 0.03f, 0), (Counter.MatSize - new Vector2(0.7f)).AtHeight(0.06f), color, bevel: 0);
         for (int i = -1; i <= 1; i++)
             mesh.Box(new(i * 1.5f, 0.04f, 0), new(0.75f, 0.06f, 0.75f), Palette.Straw, new(0, 45, 0), bevel: 0);
     });
