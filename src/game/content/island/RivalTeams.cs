@@ -18,15 +18,15 @@ public static class RivalTeams
     public static FakePlayerData OldGorse => field ??= Team("Old Gorse", RivalOrange, coins: 450, xp: 60, flowers: 8, herbs: 16);
 
     public static FakePlayerData BlueAgave =>
-        field ??= Team("Blue Agave", RivalBlue, coins: 900, xp: 100, herbs: 20, cacti: 15);
+        field ??= Team("Blue Agave", RivalBlue, coins: 550, xp: 40, flowers: 25, herbs: 5, cacti: 5);
 
     public static FakePlayerData Blackthorn =>
-        field ??= Team("Blackthorn", RivalWine, coins: 1500, xp: 150, herbs: 25, cacti: 25);
+        field ??= Team("Blackthorn", RivalWine, coins: 650, xp: 50, flowers: 30, herbs: 5, cacti: 5);
 
     public static IReadOnlyList<FakePlayerData> All => [PlumPip, Marigold, Rosehip, OldGorse, BlueAgave, Blackthorn];
 
     /// <summary>The seconds between a spawner's being armed and its team's coming.</summary>
-    public const float RespawnTime = 100;
+    public const float RespawnTime = 70;
 
     static FakePlayerData Team(
         string name, Color color, int coins, int xp, int flowers = 0, int herbs = 0, int cacti = 0) => new()

@@ -108,7 +108,8 @@ public class IslandMapTests
             Assert.InRange(size, 1, caps[^1] - 1);
 
             ChunkPlan? east = chunk.Beside(Vector2.UnitX);
-            bool eastIsOpenToo = east is not null && (east.Master == chunk.Name || !Reachable(avoiding: east).Contains(chunk));
+            bool eastIsOpenToo = east is not null
+                && (GroupOf(east) == GroupOf(chunk) || !Reachable(avoiding: east).Contains(chunk));
             Assert.True(size * 0.5f < Land.HalfChunk || eastIsOpenToo, $"The team of {chunk} may be lined up over the sea");
         }
     });
@@ -141,6 +142,9 @@ public class IslandMapTests
         ChunkPlan[] chunks = [.. plans.Split(' ').Select(name => new ChunkPlan(name, 0, Flora.Pasture))];
         Assert.Contains($"\"{culprit}\"", Assert.Throws<InvalidDataException>(() => Lay(map, chunks)).Message);
     });
+
+    /// <summary>The chunk with which a chunk opens: its master, or itself.</summary>
+    static string GroupOf(ChunkPlan chunk) => chunk.Master ?? chunk.Name;
 
     /// <summary>The chunks that can be bought one after another from the start.</summary>
     static HashSet<ChunkPlan> Reachable(ChunkPlan? avoiding = null)
