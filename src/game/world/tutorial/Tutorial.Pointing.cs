@@ -41,13 +41,19 @@ public partial class Tutorial
         _pArrow.Hide();
     }
 
-    static AnimalAI? LivingSnakeIn(LevelChunk chunk) =>
-        chunk.FindSingleComponentInChunk<AnimalAI>() is { } snake && snake.IsAlive() ? snake : null;
+    static AnimalAI? SnakeIn(LevelChunk chunk) => chunk.FindSingleComponentInChunk<AnimalAI>();
+
+    static AnimalAI? LivingSnakeIn(LevelChunk chunk) => SnakeIn(chunk) is { } snake && snake.IsAlive() ? snake : null;
 
     IEnumerator<Wait> Hunt(LevelChunk first, LevelChunk second)
     {
+        // A snake that has died comes back only once the leader is near its place, so until one lives the marker stands there.
         AnimalAI? snake;
-        while ((snake = LivingSnakeIn(first) ?? LivingSnakeIn(second)) is null) yield return Wait.EndOfFrame;
+        while ((snake = LivingSnakeIn(first) ?? LivingSnakeIn(second)) is null)
+        {
+            if ((SnakeIn(first) ?? SnakeIn(second)) is { } hidden) PointAtSnake(hidden);
+            yield return Wait.EndOfFrame;
+        }
 
         Log.Info($"snake1 1st aliveSnake out of while:{snake.Name}");
         Point(_levelUpSnakeArrow, snake.Transform);
@@ -59,5 +65,11 @@ public partial class Tutorial
         }
 
         Clear(_levelUpSnakeArrow);
+    }
+
+    void PointAtSnake(AnimalAI snake)
+    {
+        if (!_levelUpSnakeArrow.IsActive) Point(_levelUpSnakeArrow, _levelUpSnakeArrow.Transform);
+        _levelUpSnakeArrow.Transform.Position = snake.Transform.Position + Vector3.Up * SNAKE_MARKER_HEIGHT;
     }
 }
