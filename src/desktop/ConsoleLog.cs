@@ -1,6 +1,6 @@
 namespace TuvIsland.Desktop;
 
-/// <summary>Shows the log's warnings and errors on the console.</summary>
+/// <summary>Shows the log's warnings and errors on the console. Only an error brings its stack; the log file has them all.</summary>
 public sealed class ConsoleLog : IDisposable
 {
     public ConsoleLog() => Log.Written += Show;
@@ -10,6 +10,7 @@ public sealed class ConsoleLog : IDisposable
     static void Show(LogEntry entry)
     {
         if (entry.Level == LogLevel.Info) return;
-        Console.Error.WriteLine($"{entry.Level}: {entry.Message}\n{entry.StackTrace.TrimEnd()}");
+        string where = entry.Level >= LogLevel.Error ? $"\n{entry.StackTrace.TrimEnd()}" : "";
+        Console.Error.WriteLine($"{entry.Level}: {entry.Message}{where}");
     }
 }
