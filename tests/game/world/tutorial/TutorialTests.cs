@@ -29,7 +29,8 @@ public class TutorialTests
         AnimalAI waiting = tutorial._snakeChunk2.FindSingleComponentInChunk<AnimalAI>()!;
         Assert.False(waiting.IsAlive());
         Assert.True(tutorial._levelUpSnakeArrow.IsActive);
-        Assert.True(Vector3.Distance(tutorial._levelUpSnakeArrow.Transform.Position.Flat, waiting.Transform.Position.Flat) < 0.1f);
+        Vector3 marker = tutorial._levelUpSnakeArrow.Transform.Position;
+        Assert.True(Vector3.Distance(marker.Flat, waiting.Transform.Position.Flat) < 0.1f);
 
         leader.Position = waiting.Transform.Position + 4 * Vector3.Right;
         Assert.True(game.Host.RunUntil(waiting.IsAlive, 2));
