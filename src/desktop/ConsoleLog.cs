@@ -1,6 +1,6 @@
 namespace TuvIsland.Desktop;
 
-/// <summary>Shows the log's warnings and errors on the console; only an error brings its stack, which the log file keeps.</summary>
+/// <summary>Shows the log's warnings and errors on the console. Only an error brings its stack; the log file keeps all.</summary>
 public sealed class ConsoleLog : IDisposable
 {
     public ConsoleLog() => Log.Written += Show;

@@ -21,7 +21,8 @@ public sealed class LabelClearanceTests
             Transform body = bubble._spriteDisplay!.Transform.Parent!;
 
             ScreenLayerCurrency counters = ScreenLayerCurrency._pInstance!;
-            foreach (RectTransform counter in new[] { counters._currencyRect, counters._tuvminCountRect, counters._levelProgressRect })
+            RectTransform[] covers = [counters._currencyRect, counters._tuvminCountRect, counters._levelProgressRect];
+            foreach (RectTransform counter in covers)
             {
                 // Centred on the counter's lower left corner, the tag lies a quarter under it.
                 Rect cover = WholeGame.OnScreen(counter);
@@ -34,7 +35,8 @@ public sealed class LabelClearanceTests
                 bubble.Show();
                 Hold(game.Host, talker.Transform, new Vector2(cover.XMax, cover.Y));
                 Assert.Equal(1, Shown(bubble._spriteDisplay));
-                Assert.False(Pixels(Camera.Main!, body).Overlaps(cover), $"The bubble lies under the {counter.SceneObject.Name}.");
+                string name = counter.SceneObject.Name;
+                Assert.False(Pixels(Camera.Main!, body).Overlaps(cover), $"The bubble lies under the {name}.");
                 bubble.Hide();
             }
         });

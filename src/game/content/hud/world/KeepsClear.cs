@@ -15,7 +15,7 @@ public sealed class KeepsClear : Component
     /// <summary>The pixels, at a height of 720, that a label keeps from what it avoids.</summary>
     const float Gap = 4;
 
-    /// <summary>How much further a faded label must be clear before it shows again, so that it does not blink at an edge.</summary>
+    /// <summary>How much further a faded label must be clear before it shows again, so that it does not blink.</summary>
     const float ReturnGap = 8;
 
     const float ReferenceHeight = 720;
@@ -23,7 +23,7 @@ public sealed class KeepsClear : Component
     /// <summary>A step of less than this many pixels has ended.</summary>
     const float Settled = 0.05f;
 
-    /// <summary>The farthest that a label steps out from under the display, as a share of its own size; beyond, it fades.</summary>
+    /// <summary>The farthest that a label steps out from under the display, as a share of its size; beyond, it fades.</summary>
     const float LongestStep = 1;
 
     Vector2 _step;
@@ -40,7 +40,7 @@ public sealed class KeepsClear : Component
     /// <summary>A label steps aside from those of a higher rank, and takes no notice of those of its own.</summary>
     [SceneSet] public int Rank { get; set; }
 
-    /// <summary>Whether the label moves out from under the display, as what someone says does, rather than fading there.</summary>
+    /// <summary>Whether the label moves out from under the display, as what someone says does, instead of fading.</summary>
     [SceneSet] public bool StepsFromHud { get; set; }
 
     protected override void LateTick()
