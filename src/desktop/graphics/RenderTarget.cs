@@ -3,7 +3,9 @@ using Raylib_cs;
 namespace TuvIsland.Desktop;
 
 /// <summary>A depth texture, with or without a colour texture, that is drawn into at whatever size is wanted.</summary>
-sealed class RenderTarget(bool hasColor) : IDisposable
+/// <param name="hasColor">Whether there is a colour texture.</param>
+/// <param name="depthBits">The precision of the depth texture, 16, 24 or 32 bits; or none, and the driver chooses.</param>
+sealed class RenderTarget(bool hasColor, int? depthBits = null) : IDisposable
 {
     uint _framebuffer;
     (int Width, int Height) _size;
@@ -43,6 +45,7 @@ sealed class RenderTarget(bool hasColor) : IDisposable
         _size = size;
         _framebuffer = Rlgl.LoadFramebuffer();
         DepthTexture = Rlgl.LoadTextureDepth(size.Width, size.Height, useRenderBuffer: false);
+        if (depthBits is { } bits) GraphicsDriver.SetDepthBits(DepthTexture, size, bits);
         GpuTexture.Clamp(DepthTexture);
         Attach(DepthTexture, FramebufferAttachType.Depth);
         if (!hasColor) return;

@@ -11,9 +11,12 @@ sealed class WorldOutput : IDisposable
     /// </summary>
     const int PicturesBetweenTrims = 60;
 
+    /// <summary>Over the distance that the shadow map's depth spans, 16 bits tell apart steps far finer than its bias.</summary>
+    const int ShadowDepthBits = 16;
+
     readonly RenderWorld _world = Engine.Service<RenderWorld>();
     readonly LooseGeometry _loose = Engine.Service<LooseGeometry>();
-    readonly RenderTarget _shadowMap = new(hasColor: false);
+    readonly RenderTarget _shadowMap = new(hasColor: false, ShadowDepthBits);
     readonly RenderTarget _picture = new(hasColor: true);
     readonly PartsTexture _parts = new();
     readonly SurfacePass _shadowPass;
