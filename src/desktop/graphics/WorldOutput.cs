@@ -11,12 +11,9 @@ sealed class WorldOutput : IDisposable
     /// </summary>
     const int PicturesBetweenTrims = 60;
 
-    /// <summary>Over the distance that the shadow map's depth spans, 16 bits tell apart steps far finer than its bias.</summary>
-    const int ShadowDepthBits = 16;
-
     readonly RenderWorld _world = Engine.Service<RenderWorld>();
     readonly LooseGeometry _loose = Engine.Service<LooseGeometry>();
-    readonly RenderTarget _shadowMap = new(hasColor: false, ShadowDepthBits);
+    readonly ShadowMaps _shadowMaps = new();
     readonly RenderTarget _picture = new(hasColor: true);
     readonly PartsTexture _parts = new();
     readonly SurfacePass _shadowPass;
@@ -42,7 +39,7 @@ sealed class WorldOutput : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [_shadowMap, _picture, _parts, _shadowPass, _mainPass, _postPass, Assets];
+        IDisposable[] owned = [_shadowMaps, _picture, _parts, _shadowPass, _mainPass, _postPass, Assets];
         foreach (IDisposable resource in owned) resource.Dispose();
     }
 
@@ -57,8 +54,8 @@ sealed class WorldOutput : IDisposable
         {
             _parts.Fill(_world.PartsToWorld);
             QualityLevel quality = Quality.Current;
-            if (quality.HasShadows) DrawShadowMap();
-            DrawPicture(view, quality);
+            ShadowMaps.Map shadows = quality.HasShadows ? DrawShadowMap() : _shadowMaps.Forget();
+            DrawPicture(view, quality, shadows);
             if (_isSoftware && ++_picturesSinceTrim == PicturesBetweenTrims)
             {
                 GraphicsDriver.ReturnFreedMemory();
@@ -71,16 +68,17 @@ sealed class WorldOutput : IDisposable
         }
     }
 
-    void DrawShadowMap()
+    ShadowMaps.Map DrawShadowMap()
     {
-        _shadowMap.Bind(_world.Sun.Size);
+        _shadowMaps.Bind(_world.Sun.Size, _world.Sun.WorldToClip);
         GpuState.Clear(Color.White);
         var setting = new PassSetting { Features = ShaderFeatures.DepthOnly, WorldToClip = _world.Sun.WorldToClip };
         _shadowPass.Draw(_world.Casting, setting);
         _world.DrawCalls += _world.Casting.Batches.Length;
+        return _shadowMaps.Shown;
     }
 
-    void DrawPicture(in RenderView view, QualityLevel quality)
+    void DrawPicture(in RenderView view, QualityLevel quality, in ShadowMaps.Map shadows)
     {
         int scale = quality.IsSupersampled && Math.Max(Display.Width, Display.Height) <= LargestSupersampledSide ? 2 : 1;
         if (quality.HasPostPass) _picture.Bind((Display.Width * scale, Display.Height * scale));
@@ -89,7 +87,7 @@ sealed class WorldOutput : IDisposable
         GpuState.Clear(view.Camera.Background);
         ShaderFeatures features = quality.HasShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
         Vector3 eye = view.Camera.Transform.Position;
-        var setting = new PassSetting(features, view.WorldToClip, eye, _world.Sun.WorldToClip, _shadowMap.DepthTexture);
+        var setting = new PassSetting(features, view.WorldToClip, eye, shadows.WorldToSun, shadows.Texture);
         _mainPass.Draw(_world.Seen, setting);
         _world.DrawCalls += _world.Seen.Batches.Length + LoosePass.Draw(_loose, view.WorldToClip);
         if (!quality.HasPostPass) return;

@@ -56,6 +56,23 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_is_there_on_the_first_frame_after_the_camera_cuts_away()
+    {
+        var elsewhere = new Vector3(300, 0, 0);
+        foreach (Vector3 place in (Vector3[])[Vector3.Zero, elsewhere])
+        {
+            Put(Primitives.Disc, place, 40);
+            Put(Primitives.Sphere, place + SunView.TowardsSun * 8, 3);
+        }
+
+        Quality.Level = Quality.Medium;
+        _window.Step(3);
+        _camera.Transform.Position += elsewhere;
+        Texture picture = _window.Picture();
+        Assert.True(At(picture, elsewhere).R < At(picture, elsewhere + Vector3.Right * 8).R - 0.2f);
+    }
+
+    [Fact]
     public void A_broken_shader_is_reported_once_by_name_and_its_mesh_still_shows()
     {
         var broken = new Shader("vec4 surface() { return nonsense; }") { Name = "Wonky" };
