@@ -22,7 +22,8 @@ static unsafe partial class GraphicsDriver
     {
         if (_specifyImage is null)
         {
-            _specifyImage = (delegate* unmanaged<TextureTarget, int, DepthFormat, int, int, int, PixelLayout, ValueType, void*, void>)
+            _specifyImage = (delegate* unmanaged<
+                TextureTarget, int, DepthFormat, int, int, int, PixelLayout, ValueType, void*, void>)
                 Export(Library, "glTexImage2D");
             if (_specifyImage is null) return;
         }

@@ -10,7 +10,7 @@ sealed class ShadowMaps : IDisposable
     /// <summary>Over the distance that a map's depth spans, 16 bits tell apart steps far finer than its bias.</summary>
     const int DepthBits = 16;
 
-    /// <summary>How far, as a share of its width, the sun's view may move between frames and the earlier map still serve.</summary>
+    /// <summary>How far, as a share of its width, the sun's view may move in a frame and the earlier map still serve.</summary>
     const float LargestShift = 0.05f;
 
     readonly RenderTarget[] _targets = [new(hasColor: false, DepthBits), new(hasColor: false, DepthBits)];
