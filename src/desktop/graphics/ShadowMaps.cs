@@ -16,7 +16,6 @@ sealed class ShadowMaps : IDisposable
     readonly RenderTarget[] _targets = [new(hasColor: false, DepthBits), new(hasColor: false, DepthBits)];
     readonly Matrix4x4[] _views = new Matrix4x4[2];
     int _newest;
-    bool _hasEarlier;
 
     /// <summary>A map to read, and the world-to-clip transform of the sun's view in which it was drawn.</summary>
     public readonly record struct Map(uint Texture, Matrix4x4 WorldToSun);
@@ -27,7 +26,7 @@ sealed class ShadowMaps : IDisposable
         get
         {
             int earlier = 1 - _newest;
-            int shown = _hasEarlier && Agree(_views[earlier], _views[_newest]) ? earlier : _newest;
+            int shown = _views[earlier] != default && Agree(_views[earlier], _views[_newest]) ? earlier : _newest;
             return new Map(_targets[shown].DepthTexture, _views[shown]);
         }
     }
@@ -35,7 +34,6 @@ sealed class ShadowMaps : IDisposable
     /// <summary>Has what follows drawn into the next map, seen from the sun through a given transform.</summary>
     public void Bind((int Width, int Height) size, in Matrix4x4 worldToSun)
     {
-        _hasEarlier = _views[_newest] != default;
         _newest = 1 - _newest;
         _views[_newest] = worldToSun;
         _targets[_newest].Bind(size);
