@@ -29,7 +29,7 @@ public partial class DownloadRequest
     {
         _pDownloadLocation = DownloadLocation.REMOTE;
         StartAttempt(_requestURL, CreateForm(), _postData, formHeaders);
-        Log($"Request sent [{_requestURL}]");
+        Log($"Request sent [{WebAddress.WithoutUserInfo(_requestURL)}]");
     }
 
     WebForm? CreateForm()
