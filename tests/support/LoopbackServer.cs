@@ -87,6 +87,28 @@ public sealed class LoopbackServer : IDisposable
 
         public void Write(string text) => _stream.Write(Encoding.UTF8.GetBytes(text));
 
+        /// <summary>
+        /// Sends zeros until the other side hangs up, but no more than a bound, so that a test always ends. Answers whether
+        /// the other side hung up first.
+        /// </summary>
+        public bool Flood(long mostBytes)
+        {
+            byte[] piece = new byte[64 * 1024];
+            try
+            {
+                for (long sent = 0; sent < mostBytes; sent += piece.Length) _stream.Write(piece);
+                return false;
+            }
+            catch (IOException)
+            {
+                return true;
+            }
+            finally
+            {
+                Close();
+            }
+        }
+
         public void Close() => _stream.Dispose();
     }
 }

@@ -8,13 +8,16 @@ sealed class Transfer
     const int BufferSize = 64 * 1024;
 
     readonly CancellationTokenSource _cancellation = new();
+    readonly long _bodyLimit;
     readonly Task<Outcome> _work;
     long _receivedBytes;
     long _expectedBytes;
 
     public Transfer(
-        WebTraffic traffic, string url, WebBody? body, KeyValuePair<string, string>[] headers, DownloadHandler handler)
+        WebTraffic traffic, string url, WebBody? body, KeyValuePair<string, string>[] headers, DownloadHandler handler,
+        long bodyLimit)
     {
+        _bodyLimit = Math.Max(0, bodyLimit);
         _work = Task.Run(async () =>
         {
             try
@@ -82,12 +85,16 @@ sealed class Transfer
         return new Outcome((int)HttpStatusCode.OK, null, await ReadAll(file, file.Length));
     }
 
+    /// <summary>Reads the body up to its limit. What lies beyond is left unread, and goes when the connection is closed.</summary>
     async Task<byte[]> ReadAll(Stream source, long expectedBytes)
     {
-        Volatile.Write(ref _expectedBytes, expectedBytes);
+        Volatile.Write(ref _expectedBytes, Math.Min(expectedBytes, _bodyLimit));
         using var received = new MemoryStream();
-        byte[] buffer = new byte[BufferSize];
-        while (await source.ReadAsync(buffer, _cancellation.Token) is > 0 and int count)
+        byte[] buffer = new byte[Math.Min(BufferSize, _bodyLimit)];
+
+        // A read into no room at all would wait for the server's next bytes, so the limit is tested first.
+        while (_bodyLimit - received.Length is > 0 and long room
+            && await source.ReadAsync(buffer.AsMemory(0, (int)Math.Min(buffer.Length, room)), _cancellation.Token) is > 0 and int count)
         {
             received.Write(buffer, 0, count);
             Volatile.Write(ref _receivedBytes, received.Length);

@@ -26,6 +26,12 @@ public sealed class WebRequest : IDisposable
     /// <summary>The real seconds after which the request fails, if there is a limit.</summary>
     public float? TimeLimit { get; set; }
 
+    /// <summary>
+    /// The most bytes of the body that are read, if there is a limit: the body ends there and the rest is never fetched.
+    /// It keeps a request that wants only the headers from taking whatever a server sends. Set it before sending.
+    /// </summary>
+    public long? BodyLimit { get; set; }
+
     public bool IsDone { get; private set; }
 
     /// <summary>Why the request failed: the network, an error status, or a body that the handler could not read.</summary>
@@ -57,7 +63,7 @@ public sealed class WebRequest : IDisposable
 
         WebTraffic traffic = Engine.Service<WebTraffic>();
         _sentAt = Time.RealNow;
-        _transfer = new Transfer(traffic, Url, Body, [.. _headers], Handler);
+        _transfer = new Transfer(traffic, Url, Body, [.. _headers], Handler, BodyLimit ?? long.MaxValue);
         traffic.Watch(this);
         return this;
     }

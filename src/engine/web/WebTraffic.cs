@@ -21,8 +21,12 @@ sealed class WebTraffic : IDisposable
         if (_proxied.IsValueCreated) _proxied.Value.Dispose();
     }
 
+    // A body that is left unread is not drained to keep its connection: that would read what a limit turned away.
     static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, MaxResponseDrainSize = 0 })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
 
     void Refresh()
     {

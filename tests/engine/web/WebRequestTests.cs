@@ -47,6 +47,23 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "Content-Length: 1073741824")]
+    [InlineData(5, "X-Length: unknown")]
+    public void A_body_limit_keeps_the_headers_and_leaves_the_rest_of_the_body_unread(int limit, string length)
+    {
+        WebRequest request = WebRequest.Get(_server.Url);
+        request.BodyLimit = limit;
+        request.Send();
+        LoopbackServer.Exchange exchange = AwaitRequest();
+        exchange.WriteHead(200, "X-Tide: low", length);
+
+        Assert.True(exchange.Flood(64 << 20), "The whole body was read.");
+        _host.Await(() => request.IsDone);
+        Assert.Equal((null, 200, 1f, limit), (request.Error, request.ResponseCode, request.Progress, request.Handler.Data.Length));
+        Assert.Equal("low", request.GetResponseHeader("X-Tide"));
+    }
+
+    [Theory]
     [InlineData("", "fine")]
     [InlineData("ftp://127.0.0.1/a", "fine")]
     [InlineData("file:///no/such/file", "fine")]

@@ -6,6 +6,9 @@ public partial class InternetTime
 {
     const string DATE_HEADER_FORMAT = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
 
+    /// <summary>The body of the answer is never used, and a server may send one without end.</summary>
+    const long ANSWER_BODY_LIMIT = 0;
+
     /// <summary>A server that never answers must not keep the next sync from being scheduled.</summary>
     const float REQUEST_TIME_LIMIT = 30;
 
@@ -52,6 +55,7 @@ public partial class InternetTime
 
         using WebRequest request = WebRequest.Get(_timeUrl);
         request.TimeLimit = REQUEST_TIME_LIMIT;
+        request.BodyLimit = ANSWER_BODY_LIMIT;
         request.Send();
         yield return Wait.Until(() => request.IsDone);
 
