@@ -98,12 +98,17 @@ public class AppOpenCloseEvents : Component
         if (_pHasHandledAppClose) return;
 
         Log.Info(LOG_TAG + "OnAppClosed");
+        Log.Guard(StoreAppClosedTime);
+        Raise(_onAppClose);
+        (_pHasHandledAppOpen, _pHasHandledAppClose) = (false, true);
+    }
+
+    // The save comes after this, so a failure here is only logged.
+    static void StoreAppClosedTime()
+    {
         DateTime now = InternetTime._pFallbackNow;
         Log.Info($"{LOG_TAG}OnAppClosed: Open for {(now - _appOpenedTime).TotalSeconds} secs");
         _appClosedTime._pValue = now;
-
-        Raise(_onAppClose);
-        (_pHasHandledAppOpen, _pHasHandledAppClose) = (false, true);
     }
 
     // The save is one of the listeners, and must not depend on the good behaviour of the others.

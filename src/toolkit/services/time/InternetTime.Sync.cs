@@ -6,6 +6,12 @@ public partial class InternetTime
 {
     const string DATE_HEADER_FORMAT = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
 
+    /// <summary>A server that dates its answer before this game existed has a clock that is wrong.</summary>
+    static readonly DateTime EARLIEST_SERVER_TIME = new(2026, 12, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>How long the clock must be able to run on from a server's time, or the date is too near the calendar's end.</summary>
+    static readonly TimeSpan CARRY_FORWARD_ROOM = TimeSpan.FromDays(100 * 365.25);
+
     /// <summary>The body of the answer is never used, and a server may send one without end.</summary>
     const long ANSWER_BODY_LIMIT = 0;
 
@@ -73,6 +79,10 @@ public partial class InternetTime
         CultureInfo invariant = CultureInfo.InvariantCulture;
         if (!DateTime.TryParseExact(date, DATE_HEADER_FORMAT, invariant, DateTimeStyles.AssumeUniversal, out DateTime time))
             return $"No valid date in the response: \"{date}\"";
+
+        DateTime utc = time.ToUniversalTime();
+        if (utc < EARLIEST_SERVER_TIME || utc > DateTime.MaxValue - CARRY_FORWARD_ROOM)
+            return $"The date in the response is out of range: \"{date}\"";
 
         // The server read its clock about half-way through the round trip.
         _cachedDeviceTime = requestTime.AddTicks((_pDeviceNow - requestTime).Ticks / 2);

@@ -45,8 +45,22 @@ public partial class InternetTime : Component
     public DateTime GetNow(bool fallback)
     {
         if (_useDeviceTime) return _pDeviceNow;
-        if (_hasValidCachedTimeData) return _cachedServerTime + (_pDeviceNow - _cachedDeviceTime);
+        if (_hasValidCachedTimeData && CarryServerTimeForward() is { } now) return now;
         return fallback ? _pDeviceNow : NoValidTime();
+    }
+
+    /// <summary>
+    /// The server's time moved on by the device clock, or null when the device clock has been set so far from it that the
+    /// sum leaves the calendar. The server's time is then given up, as if it had never answered.
+    /// </summary>
+    DateTime? CarryServerTimeForward()
+    {
+        long ticks = _cachedServerTime.Ticks + (_pDeviceNow - _cachedDeviceTime).Ticks;
+        if (ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks) return new DateTime(ticks, _cachedServerTime.Kind);
+
+        Log.Warning($"{LOG_TAG}GetNow: The device clock has moved too far from the server time of {_cachedServerTime:O}");
+        _hasValidCachedTimeData = false;
+        return null;
     }
 
     protected override void OnCreate()

@@ -22,6 +22,20 @@ public class AppEventTests
         Assert.Empty(host.Errors);
     });
 
+    [Fact]
+    public void A_clock_that_runs_off_the_calendar_still_lets_the_close_be_raised() => Fresh.Run(host =>
+    {
+        using var server = new LoopbackServer(exchange => exchange.Reply("", 200, "Date: Sun, 01 Jun 9800 12:00:00 GMT"));
+        List<string> events = [];
+        AppOpenCloseEvents._pOnAppClose += () => events.Add("close");
+        SceneObject.Create("Time").Add(new InternetTime { _timeUrl = server.Url });
+        host.Await(() => InternetTime._pHasInternetTime);
+
+        host.Clock.UtcNow += TimeSpan.FromDays(200 * 365);
+        host.Engine.Dispose();
+        Assert.Equal(["close"], events);
+    });
+
     [Theory]
     [InlineData(599, "resume")]
     [InlineData(601, "end after 20, begin at 0")]

@@ -32,6 +32,9 @@ public class InternetTimeTests
     [InlineData(503, Noon)]
     [InlineData(200, "X-Other: none")]
     [InlineData(200, "Date: yesterday")]
+    [InlineData(200, "Date: Fri, 31 Dec 9999 23:59:50 GMT")]
+    [InlineData(200, "Date: Mon, 01 Jan 0001 00:00:00 GMT")]
+    [InlineData(200, "Date: Mon, 30 Nov 2026 23:59:59 GMT")]
     [InlineData(0, "never answers")]
     public void Without_a_good_answer_start_up_goes_on_with_the_device_clock(int status, string header) => Fresh.Run(host =>
     {
@@ -48,6 +51,21 @@ public class InternetTimeTests
 
         Assert.False(InternetTime._pHasInternetTime);
         Assert.Equal(Time.DeviceNow, InternetTime._pFallbackNow);
+        Assert.Single(host.Warnings);
+        Assert.Empty(host.Errors);
+    });
+
+    [Fact]
+    public void A_device_clock_set_beyond_the_reach_of_the_server_time_brings_the_device_clock_back() => Fresh.Run(host =>
+    {
+        using var server = new LoopbackServer(exchange => exchange.Reply("", 200, "Date: Sun, 01 Jun 9800 12:00:00 GMT"));
+        SceneObject.Create("Time").Add(new InternetTime { _timeUrl = server.Url });
+        host.Await(() => InternetTime._pHasInternetTime);
+        Assert.Equal(9800, InternetTime._pFallbackNow.ToUniversalTime().Year);
+
+        host.Clock.UtcNow += TimeSpan.FromDays(200 * 365);
+        Assert.Equal(Time.DeviceNow, InternetTime._pFallbackNow);
+        Assert.False(InternetTime._pHasInternetTime);
         Assert.Single(host.Warnings);
         Assert.Empty(host.Errors);
     });
