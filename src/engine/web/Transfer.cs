@@ -85,7 +85,7 @@ sealed class Transfer
         return new Outcome((int)HttpStatusCode.OK, null, await ReadAll(file, file.Length));
     }
 
-    /// <summary>Reads the body up to its limit. What lies beyond is left unread, and goes when the connection is closed.</summary>
+    /// <summary>Reads the body up to its limit. What lies beyond is left unread, and goes with the connection.</summary>
     async Task<byte[]> ReadAll(Stream source, long expectedBytes)
     {
         Volatile.Write(ref _expectedBytes, Math.Min(expectedBytes, _bodyLimit));
@@ -94,7 +94,8 @@ sealed class Transfer
 
         // A read into no room at all would wait for the server's next bytes, so the limit is tested first.
         while (_bodyLimit - received.Length is > 0 and long room
-            && await source.ReadAsync(buffer.AsMemory(0, (int)Math.Min(buffer.Length, room)), _cancellation.Token) is > 0 and int count)
+            && await source.ReadAsync(buffer.AsMemory(0, (int)Math.Min(buffer.Length, room)), _cancellation.Token)
+                is > 0 and int count)
         {
             received.Write(buffer, 0, count);
             Volatile.Write(ref _receivedBytes, received.Length);

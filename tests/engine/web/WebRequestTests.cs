@@ -59,7 +59,8 @@ public sealed class WebRequestTests : IDisposable
 
         Assert.True(exchange.Flood(64 << 20), "The whole body was read.");
         _host.Await(() => request.IsDone);
-        Assert.Equal((null, 200, 1f, limit), (request.Error, request.ResponseCode, request.Progress, request.Handler.Data.Length));
+        Assert.Equal(
+            (null, 200, 1f, limit), (request.Error, request.ResponseCode, request.Progress, request.Handler.Data.Length));
         Assert.Equal("low", request.GetResponseHeader("X-Tide"));
     }
 

@@ -9,7 +9,7 @@ public partial class InternetTime
     /// <summary>A server that dates its answer before this game existed has a clock that is wrong.</summary>
     static readonly DateTime EARLIEST_SERVER_TIME = new(2026, 12, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>How long the clock must be able to run on from a server's time, or the date is too near the calendar's end.</summary>
+    /// <summary>How long the clock must be able to run on from a server's time; a later time leaves it too little.</summary>
     static readonly TimeSpan CARRY_FORWARD_ROOM = TimeSpan.FromDays(100 * 365.25);
 
     /// <summary>The body of the answer is never used, and a server may send one without end.</summary>

@@ -56,7 +56,8 @@ public partial class InternetTime : Component
     DateTime? CarryServerTimeForward()
     {
         long ticks = _cachedServerTime.Ticks + (_pDeviceNow - _cachedDeviceTime).Ticks;
-        if (ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks) return new DateTime(ticks, _cachedServerTime.Kind);
+        if (ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks)
+            return new DateTime(ticks, _cachedServerTime.Kind);
 
         Log.Warning($"{LOG_TAG}GetNow: The device clock has moved too far from the server time of {_cachedServerTime:O}");
         _hasValidCachedTimeData = false;
