@@ -13,6 +13,9 @@ sealed class Bench : Scenario
     const int FullCrowd = 60;
     const int SmallFight = 50, LargeFight = 100, HugeFight = 200;
 
+    /// <summary>The share of a fight's two sides that must stand for a frame to count as one of the full fight.</summary>
+    const double FullShare = 0.9;
+
     /// <summary>A software rasteriser would take minutes to draw a whole fight, so one frame in so many is drawn.</summary>
     const int LowEvery = 15, HighEvery = 120;
 
@@ -95,8 +98,11 @@ sealed class Bench : Scenario
 
     void MeasureFights(Arena arena, Game game)
     {
-        Frames small = Simulate(SmallFight), large = Simulate(LargeFight), huge = Simulate(HugeFight);
+        Frames small = Simulate(SmallFight), large = new(game), full = new(game);
+        arena.Fight(LargeFight, _ => large.Run(alsoInto: IsFull(LargeFight) ? full : null));
+        Frames huge = Simulate(HugeFight);
         Print("fight_ms", large.MeanTime);
+        Print("fight_ms_full", full.MeanTime);
         Print("fight_spike", large.TimeOf(share: 0.99) / large.MeanTime);
         Print("fight_scale", huge.MeanTime / small.MeanTime);
 
@@ -111,5 +117,8 @@ sealed class Bench : Scenario
             arena.Fight(side, _ => frames.Run());
             return frames;
         }
+
+        // Fighters fall as a fight goes on, so its mean speaks of fewer than it started with.
+        static bool IsFull(int side) => TuvMenSpawner.GetGroupSize() + TuvMenSpawner.GetPVPGroupSize() >= FullShare * 2 * side;
     }
 }

@@ -19,16 +19,24 @@ sealed class Frames(Game game)
 
     /// <summary>Runs one more frame.</summary>
     /// <param name="quality">The level at which it is drawn; without one it is only simulated.</param>
-    public void Run(int? quality = null)
+    /// <param name="alsoInto">Another series that the frame counts in as well.</param>
+    public void Run(int? quality = null, Frames? alsoInto = null)
     {
         if (quality is { } level) Quality.Level = level;
 
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         game.Step(game.FrameTime, draws: quality is not null);
         TimeSpan time = Stopwatch.GetElapsedTime(start);
-        _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        int? drawCalls = quality is null ? null : Engine.Service<RenderWorld>().DrawCalls;
+        Add(time.TotalMilliseconds, bytes, drawCalls);
+        alsoInto?.Add(time.TotalMilliseconds, bytes, drawCalls);
+    }
 
-        _milliseconds.Add(time.TotalMilliseconds);
-        if (quality is not null) MostDrawCalls = Math.Max(MostDrawCalls, Engine.Service<RenderWorld>().DrawCalls);
+    void Add(double milliseconds, long bytes, int? drawCalls)
+    {
+        _milliseconds.Add(milliseconds);
+        _bytes += bytes;
+        if (drawCalls is { } calls) MostDrawCalls = Math.Max(MostDrawCalls, calls);
     }
 }
