@@ -7,6 +7,7 @@ namespace Playtest;
 sealed class Arena
 {
     const double LongestFight = 300;
+    const double SecondsPerRecruit = 0.5;
 
     static readonly Vector3 Middle = CenterOf("fields");
     static readonly Vector3[] Promenade = [CenterOf("mill"), CenterOf("trophy")];
@@ -28,10 +29,15 @@ sealed class Arena
     public void Muster(int size)
     {
         foreach (TuvMinAI follower in TuvMenSpawner.GetGroup().Skip(size)) follower.Die();
+
+        // One a frame, as ever, so that the figures of the walk that follows stay comparable.
+        double end = _player.Game.Seconds + size * SecondsPerRecruit;
         while (Island.Crowd < size)
         {
+            Expect.That(_player.Game.Seconds < end, $"the crowd is mustered to {size} within {size * SecondsPerRecruit:F0} s");
+
             // The economy refuses a follower only by its own count.
-            while (CurrencyController._pCurrentTuvmin > 0) CurrencyController.RemoveTuvMin();
+            for (int count = CurrencyController._pCurrentTuvmin; count > 0; count--) CurrencyController.RemoveTuvMin();
             TuvMenSpawner.OnEnterCropSquare(Island.Leader + 3 * Vector3.Back, Kinds[Island.Crowd % Kinds.Length]);
             _player.Game.Step();
         }

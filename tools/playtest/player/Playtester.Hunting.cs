@@ -5,6 +5,9 @@ sealed partial class Playtester
     public const float HuntingDistance = 5;
 
     const double LongestHunt = 120;
+
+    /// <summary>How long a kill may go without a blow that hurts: enough to raise a crowd, and to wait for an animal.</summary>
+    const double LongestWithoutBlow = 50;
     const float ArmsLength = 2.6f;
     const float DropsInSight = 22;
 
@@ -20,11 +23,17 @@ sealed partial class Playtester
     /// <summary>Kills the nearest animal, with as many visits to the crops as that takes.</summary>
     public AnimalAI KillAnAnimal()
     {
-        while (true)
+        AnimalAI? killed = null;
+        Func<int> healthLost = Island.HealthLostByAnimals();
+        KeepNearing(TryToKill, () => killed is not null, () => -healthLost(), "the crowd's blows kill an animal",
+            LongestWithoutBlow);
+        return killed!;
+
+        void TryToKill()
         {
             if (Island.Crowd == 0) RaiseCrowd(Math.Min(Island.CrowdCap, 6));
             WaitUntil(Island.Prey.Any, "an animal comes back", limit: 30);
-            if (Island.Prey.Nearest() is { } animal && Hunt(animal)) return animal;
+            if (Island.Prey.Nearest() is { } animal && Hunt(animal)) killed = animal;
         }
     }
 

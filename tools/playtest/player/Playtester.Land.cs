@@ -2,20 +2,21 @@ namespace Playtest;
 
 sealed partial class Playtester
 {
-    const double LongestHarvest = 240;
+    /// <summary>How long picking may go without a new follower: the walk to the next crop that is ripe.</summary>
+    const double LongestBetweenCrops = 60;
     const double LongestPayment = 40;
 
     /// <summary>How far from a chunk's middle the leader lines up to pay for it.</summary>
     const float Doorstep = GlobalDefines.CHUNK_SIZE / 2f + 2.5f;
 
     /// <summary>Picks crops until the crowd has a size.</summary>
-    public void RaiseCrowd(int size) =>
-        Keep(PickNearestCrop, () => Island.Crowd >= size, $"the crowd grows to {size}", LongestHarvest);
+    public void RaiseCrowd(int size) => KeepNearing(PickNearestCrop, () => Island.Crowd >= size, () => size - Island.Crowd,
+        $"the crowd grows to {size}", LongestBetweenCrops);
 
     public void PickCrop()
     {
         int picked = TuvMenSpawner.GetSpawnCount();
-        Keep(PickNearestCrop, () => TuvMenSpawner.GetSpawnCount() > picked, "a crop is picked", LongestHarvest);
+        Keep(PickNearestCrop, () => TuvMenSpawner.GetSpawnCount() > picked, "a crop is picked", LongestBetweenCrops);
     }
 
     public void PickNearestCrop()

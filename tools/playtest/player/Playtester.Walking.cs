@@ -9,6 +9,11 @@ sealed partial class Playtester
     const double ReplanTime = 1;
     const double LongestWalk = 90;
 
+    /// <summary>How long a walk may go without coming a stride nearer to its goal, round whatever stands in the way.</summary>
+    const double LongestWithoutHeadway = 20;
+
+    const float Stride = 1;
+
     readonly List<Vector3> _way = [];
     Vector3 _plannedGoal;
     (Vector3 Place, double Since) _headway;
@@ -17,7 +22,18 @@ sealed partial class Playtester
     public void WalkTo(Vector3 place, float within = 1)
     {
         Expect.That(Navigation.TrySample(place.Flat, Navigation.SnapRange, out Vector3 goal), $"there is land near {place:F1}");
-        Keep(() => HeadFor(goal), () => Island.DistanceTo(goal) <= within, $"the leader reaches {goal:F1}", LongestWalk);
+        KeepNearing(() => HeadFor(goal), () => Island.DistanceTo(goal) <= within, () => MathF.Floor(WayLeft(goal) / Stride),
+            $"the leader reaches {goal:F1}", LongestWithoutHeadway);
+    }
+
+    /// <summary>The length of the way that the player has in mind, which is without end until it has planned one.</summary>
+    float WayLeft(Vector3 goal)
+    {
+        if (Vector3.Distance(goal, _plannedGoal) > 1) return float.PositiveInfinity;
+        if (_way.Count == 0) return Island.DistanceTo(goal);
+        float length = Island.DistanceTo(_way[0]) + Vector3.Distance(_way[^1], goal);
+        for (int i = 1; i < _way.Count; i++) length += Vector3.Distance(_way[i - 1], _way[i]);
+        return length;
     }
 
     /// <summary>Holds the stick one way, whatever is there.</summary>

@@ -12,6 +12,13 @@ sealed partial class Playtester(Game game)
     const double ReadingTime = 1.2;
 
     readonly Finger _finger = new(game);
+
+    /// <summary>The goals that the player is waiting for, the outermost first. Each holds within those inside it.</summary>
+    readonly List<Bound> _bounds = [];
+
+    /// <summary>How many of the bounds belong to what an interruption has broken into, and wait for it to end.</summary>
+    int _boundsOutside;
+
     double _interruptedFor;
     bool _isInterrupted;
 
@@ -42,19 +49,48 @@ sealed partial class Playtester(Game game)
 
     public bool TryWaitUntil(Func<bool> isDone, double limit) => TryTo(_finger.Lift, isDone, limit);
 
-    /// <summary>Does something again and again, with a glance after each time, until a goal is met.</summary>
+    /// <summary>
+    /// Does something again and again, with a glance after each time, until a goal is met. The run fails when the time is up,
+    /// whatever the player is busy with by then.
+    /// </summary>
     public void Keep(Action doing, Func<bool> isDone, string goal, double limit) =>
-        Expect.That(TryTo(doing, isDone, limit), $"{goal} within {limit:F0} s");
+        Keep(doing, isDone, new Bound($"{goal} within {limit:F0} s", OwnTime + limit));
+
+    /// <summary>
+    /// Does something again and again until a goal is met, for as long as it comes nearer: the run fails when what is left has
+    /// not become less within the limit.
+    /// </summary>
+    public void KeepNearing(Action doing, Func<bool> isDone, Func<double> left, string goal, double limit) =>
+        Keep(doing, isDone, new Bound($"{goal}, but it has come no nearer in {limit:F0} s", OwnTime + limit, left, limit));
 
     public bool TryTo(Action doing, Func<bool> isDone, double limit)
     {
         for (double end = OwnTime + limit; !isDone(); Glance())
         {
             if (OwnTime >= end) return false;
+            FailIfOverdue();
             doing();
         }
 
         return true;
+    }
+
+    void Keep(Action doing, Func<bool> isDone, Bound bound)
+    {
+        _bounds.Add(bound);
+        try
+        {
+            TryTo(doing, isDone, double.PositiveInfinity);
+        }
+        finally
+        {
+            _bounds.Remove(bound);
+        }
+    }
+
+    void FailIfOverdue()
+    {
+        for (int i = _boundsOutside; i < _bounds.Count; i++) _bounds[i].Check(OwnTime);
     }
 
     /// <summary>Reads a panel, and presses one of its buttons.</summary>
@@ -83,10 +119,16 @@ sealed partial class Playtester(Game game)
     void Interrupt(Action handle)
     {
         double start = game.Seconds;
-        _isInterrupted = true;
-        handle();
-        _isInterrupted = false;
-        _interruptedFor += game.Seconds - start;
+        (_isInterrupted, _boundsOutside) = (true, _bounds.Count);
+        try
+        {
+            handle();
+        }
+        finally
+        {
+            (_isInterrupted, _boundsOutside) = (false, 0);
+            _interruptedFor += game.Seconds - start;
+        }
     }
 
     void EndCelebration()
@@ -95,5 +137,21 @@ sealed partial class Playtester(Game game)
         Milestone("a quest is celebrated");
         Press("ConfirmButton");
         Expect.That(!Hud.Shows("ConfirmPanel"), "one press ends the celebration");
+    }
+
+    /// <summary>The time by which a goal has to be met, in <see cref="OwnTime"/>.</summary>
+    /// <param name="left">
+    /// What is left to do, which moves the end on whenever it becomes less than ever before; null for a fixed end. The first
+    /// reading is taken at the first look, when the player may only then have found out how far it has to go.
+    /// </param>
+    sealed class Bound(string goal, double end, Func<double>? left = null, double limit = 0)
+    {
+        double _least = double.PositiveInfinity;
+
+        public void Check(double now)
+        {
+            if (left?.Invoke() is { } remaining && remaining < _least) (_least, end) = (remaining, now + limit);
+            if (now >= end) throw new PlaytestFailure($"expected that {goal}");
+        }
     }
 }

@@ -45,6 +45,23 @@ static class Island
 
     public static IEnumerable<InventoryItemGameObject> Drops => Find.All<InventoryItemGameObject>().Where(IsLoose);
 
+    /// <summary>Starts counting the health that animals lose. What comes back as they rise again is not taken off.</summary>
+    public static Func<int> HealthLostByAnimals()
+    {
+        Dictionary<AnimalAI, int> seen = [];
+        int lost = 0;
+        return () =>
+        {
+            foreach (AnimalAI animal in Find.All<AnimalAI>())
+            {
+                if (seen.TryGetValue(animal, out int before) && animal._health < before) lost += before - animal._health;
+                seen[animal] = animal._health;
+            }
+
+            return lost;
+        };
+    }
+
     public static bool IsPrey(AnimalAI animal) => animal.Exists() && (animal.IsAlive() || animal._spawnDelayTime is > 0 and <= 1);
 
     public static bool IsDying(AnimalAI animal) => animal.Exists() && !animal.IsAlive() && animal._spawnDelayTime <= 0;

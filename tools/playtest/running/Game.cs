@@ -10,16 +10,18 @@ sealed partial class Game : IDisposable
     /// <summary>The discard port of this computer, where nobody answers.</summary>
     const string TimeUrl = "http://127.0.0.1:9/";
 
-    const double LongestStart = 30;
+    public const double LongestStart = 30;
 
     readonly RunOptions _options;
+    readonly double _longestPlay;
     readonly ManualClock _clock = new();
     readonly DesktopHost? _window;
     string? _firstError;
 
-    public Game(string dataFolder, RunOptions options, Diary diary, bool needsWindow)
+    /// <param name="longestPlay">The game time of all sittings, past which the run fails.</param>
+    public Game(string dataFolder, RunOptions options, Diary diary, bool needsWindow, double longestPlay)
     {
-        (_options, Diary) = (options, diary);
+        (_options, Diary, _longestPlay) = (options, diary, longestPlay);
         Log.Written += Listen;
         int seed = options.Seed + 1000 * (diary.Sittings - 1);
         if (options.ShotsFolder is not null) Directory.CreateDirectory(options.ShotsFolder);
@@ -66,6 +68,7 @@ sealed partial class Game : IDisposable
 
     public void Step(double seconds, bool draws)
     {
+        Expect.That(Seconds < _longestPlay, $"the scenario is played out within {Format(_longestPlay)}");
         RunFrame(seconds, draws);
         FailOnError();
     }

@@ -40,13 +40,24 @@ sealed class Runner(Scenario scenario, RunOptions options)
         return 0;
     }
 
-    static Diary SitInNewProcess(string folder, Diary diary, string[] arguments)
+    /// <summary>
+    /// The sitting keeps to the game time that is left, and fails by itself past it. A game whose clock has stopped does
+    /// not, and is seen only by the real time: it gets as much as the game time left, which a working game plays faster.
+    /// </summary>
+    Diary SitInNewProcess(string folder, Diary diary, string[] arguments)
     {
         diary.Write(folder);
         string program = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Runner).Assembly.Location] : [];
         using var process = Process.Start(program, [.. assembly, .. arguments, ResumeOption, folder]);
-        process.WaitForExit();
+        double secondsLeft = Math.Max(scenario.LongestPlay - diary.Seconds, 0) + Game.LongestStart;
+        if (!process.WaitForExit(TimeSpan.FromSeconds(secondsLeft)))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            diary.Failure = $"expected that the restarted game ends within {secondsLeft:F0} s";
+            return diary;
+        }
 
         Diary after = Diary.Read(folder);
         if (process.ExitCode != 0) after.Failure = $"the restarted game ended with exit code {process.ExitCode}";
@@ -59,7 +70,8 @@ sealed class Runner(Scenario scenario, RunOptions options)
         diary.PlansToComeBack = false;
         try
         {
-            using var game = new Game(Path.Combine(folder, "data"), options, diary, needsWindow: scenario.IsLive);
+            using var game = new Game(Path.Combine(folder, "data"), options, diary, needsWindow: scenario.IsLive,
+                scenario.LongestPlay);
             if (isFirst) scenario.Prepare(new PreparedSave());
             Play(game, isFirst ? scenario.Play : scenario.ComeBack);
         }

@@ -5,6 +5,9 @@ abstract class Scenario
 {
     public abstract string Name { get; }
 
+    /// <summary>The game time that all sittings together may take.</summary>
+    public virtual double LongestPlay => 30 * 60;
+
     /// <summary>Whether the game starts as it does for a player: in a window, with every frame of the loading drawn.</summary>
     public virtual bool IsLive => false;
 

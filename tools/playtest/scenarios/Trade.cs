@@ -5,6 +5,12 @@ sealed class Trade : Scenario
 {
     const double MoneyForLand = 5000;
 
+    /// <summary>How long a goal of several kills may go without coming nearer: a kill, and the walk to its drops.</summary>
+    const double LongestStandstill = 55;
+
+    const double LongestLevel = 300;
+    const double LongestForGoods = 240;
+
     public override string Name => "trade";
 
     public override void Prepare(PreparedSave save)
@@ -52,14 +58,11 @@ sealed class Trade : Scenario
         return thing;
     }
 
-    static void GetGoods(Playtester player)
+    static void GetGoods(Playtester player) => player.Keep(() =>
     {
-        while (Island.BagValue == 0)
-        {
-            player.KillAnAnimal();
-            player.CollectDrops();
-        }
-    }
+        player.KillAnAnimal();
+        player.CollectDrops();
+    }, () => Island.BagValue > 0, "a hunt fills the bag", LongestForGoods);
 
     static void HuntUpALevel(Playtester player, Books books)
     {
@@ -72,7 +75,12 @@ sealed class Trade : Scenario
         player.CollectDrops();
         books.Balance("after the first kill");
 
-        for (int level = Island.Level; Island.Level == level; player.AwaitPayouts()) player.KillAnAnimal();
+        int level = Island.Level;
+        player.Keep(() =>
+        {
+            player.KillAnAnimal();
+            player.AwaitPayouts();
+        }, () => Island.Level > level, $"kills raise the leader past level {level}", LongestLevel);
         player.Milestone("a new level");
         player.CollectDrops();
         books.Balance("after a new level");
@@ -111,7 +119,14 @@ sealed class Trade : Scenario
     static void CompleteAQuest(Playtester player, Books books, QuestGiver giver)
     {
         QuestLine line = giver._questLine;
-        while (line.GetQuestNumber() == 0)
+        player.KeepNearing(HandInOrHunt, () => line.GetQuestNumber() > 0, Left, $"the first quest of {line._id} is done",
+            LongestStandstill);
+
+        // Both what is still to be handed in and what is still to be found count, so that either coming in is a step on.
+        double Left() => (line.GetCurrentProgress().progress ?? []).Sum(goods =>
+            2 * goods.stack - Math.Min(goods.stack, Island.Bag.GetItemCount(goods.itemData)));
+
+        void HandInOrHunt()
         {
             if (line.CanSubmitItems(Island.Bag) && player.HandIn(giver))
             {

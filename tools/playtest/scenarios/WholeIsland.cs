@@ -9,6 +9,8 @@ sealed class WholeIsland : Scenario
 
     public override string Name => "island";
 
+    public override double LongestPlay => LongestGame + LongestLull;
+
     static bool IsFinished => Island.IsTopLevel && Island.Chunks.All(LevelChunk.IsOpen) && !Veteran.GiversWithQuestsLeft.Any();
 
     public override void Play(Playtester player)

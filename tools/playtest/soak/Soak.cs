@@ -8,6 +8,9 @@ sealed class Soak(string name, int minutes) : Scenario
 
     public override string Name => name;
 
+    /// <summary>The last spell may begin just before the end.</summary>
+    public override double LongestPlay => 60 * minutes + 2 * (SensibleSpell + LongestRiot) + 5 * 60;
+
     public override void Play(Playtester player)
     {
         var monkey = new Monkey(player);
