@@ -43,6 +43,35 @@ public class HuntTests
             }
         });
 
+    [Fact]
+    public void Every_blow_at_an_animal_costs_the_follower_that_strikes_it_and_no_other() => Sandbox.Play(game =>
+    {
+        game.Start();
+        AnimalAI rhino = game.AddAnimal(LevelController.GetChunkAt(Vector3.Zero)!, AnimalType.RIHNO);
+        game.Await(() => rhino is { _health: > 0 } && rhino.IsAlive());
+        int health = rhino._health;
+        List<TuvMinAI> crowd = [.. game.Raise(4)];
+        int strength = crowd.Sum(follower => follower._damagePerAttack);
+        Assert.True(strength < health, "The crowd cannot kill the rhino.");
+
+        // The crowd is not topped up: once it has struck its last blow, the rhino is left standing.
+        for (double end = game.Host.Clock.Seconds + 60; crowd.Exists(follower => !follower._isDead);)
+        {
+            Assert.True(game.Host.Clock.Seconds < end, "The crowd did not spend itself on the rhino within a minute.");
+            int before = rhino._health;
+            HashSet<TuvMinAI> standing = [.. crowd.Where(follower => !follower._isDead)];
+            game.Host.Step();
+
+            TuvMinAI[] fallen = [.. standing.Where(follower => follower._isDead)];
+            if (rhino._health == before) Assert.Empty(fallen);
+            else Assert.Equal(before - rhino._health, Assert.Single(fallen)._damagePerAttack);
+        }
+
+        game.Run(5);
+        Assert.Equal(health - strength, rhino._health);
+        Assert.True(rhino.IsAlive());
+    });
+
     static void KillAndCollect(Sandbox game)
     {
         game.Visit(new Vector3(Chance.Range(-5f, 5f), 0, Chance.Range(-5f, 5f)));
