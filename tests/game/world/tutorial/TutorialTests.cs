@@ -35,4 +35,71 @@ public class TutorialTests
         leader.Position = waiting.Transform.Position + 4 * Vector3.Right;
         Assert.True(game.Host.RunUntil(waiting.IsAlive, 2));
     });
+
+    [Fact]
+    public void Each_step_comes_once_the_one_before_is_done_and_in_its_order() => WholeGame.Play(game =>
+    {
+        var tutorial = Find.First<Tutorial>()!;
+        Transform leader = Player.GetInstance().Transform;
+        Dictionary<SceneObject, string> names = new()
+        {
+            [tutorial._startCropPatch] = "the first crops", [tutorial._unlockArrow] = "the first chunk",
+            [tutorial._levelUpSnakeArrow] = "a snake", [tutorial._unlockArrow02] = "the second chunk",
+            [tutorial._cropPatch] = "more crops", [tutorial._unlockArrow03] = "the third chunk", [tutorial._shop] = "the shop",
+            [tutorial._unlockArrow04] = "the fourth chunk", [tutorial._homeCropPatch] = "the crops at home",
+        };
+        List<string> shown = [];
+        HashSet<SceneObject> active = [];
+
+        leader.Position += 2 * Vector3.Right;
+        AwaitStep(tutorial._startCropPatch);
+        RaiseCrowd();
+        AwaitStep(tutorial._unlockArrow);
+        Assert.True(tutorial._unlockChunk01.BuyFree());
+        AwaitStep(tutorial._levelUpSnakeArrow);
+        while (CurrencyController.GetLevel() < 3)
+            CurrencyController.AddXP(CurrencyController.GetXPForLevel(CurrencyController.GetLevel()));
+        AwaitStep(tutorial._unlockArrow03);
+        Assert.True(tutorial._unlockChunk03.BuyFree());
+        AwaitStep(tutorial._shop);
+        leader.Position = tutorial._shop.Transform.Position.Flat + Vector3.Back;
+
+        // The last step leads the crowd home, so it is gone by then.
+        AwaitStep(tutorial._unlockArrow04);
+        foreach (TuvMinAI follower in TuvMenSpawner.GetGroup().ToArray()) follower.Die();
+        Run(until: () => TuvMenSpawner.GetGroupSize() == 0, seconds: 5);
+        Assert.True(tutorial._unlockChunk04.BuyFree());
+        AwaitStep(tutorial._homeCropPatch);
+        RaiseCrowd();
+        Assert.True(Run(until: () => SaveDataFacade.HasKey(Tutorial.SAVE_KEY), seconds: 5));
+
+        // A player who reaches level 3 in the first hunt is never sent to the second chunk.
+        string[] order =
+            ["the first crops", "the first chunk", "a snake", "the third chunk", "the shop", "the fourth chunk", "the crops at home"];
+        Assert.Equal(order, shown);
+
+        void AwaitStep(SceneObject marker) =>
+            Assert.True(Run(until: () => marker.IsActive, seconds: 10), $"After {string.Join(", ", shown)}: no sign of {names[marker]}");
+
+        void RaiseCrowd()
+        {
+            for (int i = 0; i < 4; i++) TuvMenSpawner.SpawnTuvMan(leader.Position + Vector3.Back);
+        }
+
+        // Notes each marker as it appears.
+        bool Run(Func<bool> until, double seconds)
+        {
+            for (double end = game.Host.Clock.Seconds + seconds; !until(); game.Host.Step())
+            {
+                if (game.Host.Clock.Seconds >= end) return false;
+                foreach ((SceneObject marker, string name) in names)
+                {
+                    if (marker.IsActive && active.Add(marker)) shown.Add(name);
+                    else if (!marker.IsActive) active.Remove(marker);
+                }
+            }
+
+            return true;
+        }
+    });
 }
