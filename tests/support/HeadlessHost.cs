@@ -1,4 +1,4 @@
-namespace Kiln;
+namespace TestSupport;
 
 /// <summary>Runs the engine without a window, on a manual clock and injected input, as fast as it is asked to.</summary>
 public sealed class HeadlessHost : IDisposable
