@@ -5,6 +5,8 @@ namespace VelmorEngine;
 /// </summary>
 public sealed partial class JobManager(JobManager.IOwner? owner)
 {
+    public const string LOG_TAG = "[JobManager] ";
+
     readonly List<IJob> _jobs = [];
     readonly Dictionary<IJob, JobData> _jobDataDict = [];
     readonly bool _acceptsJobs = true;

@@ -3,6 +3,7 @@ namespace VelmorEngine;
 /// <summary>Measures frames per second of real time, once every period.</summary>
 public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PERIOD_DEFAULT)
 {
+    public const string LOG_TAG = "[FrameRateTracker] ";
     public const float MEASURE_PERIOD_DEFAULT = 0.5f;
 
     readonly float _measurePeriod = measurePeriod > 0 ? measurePeriod : MEASURE_PERIOD_DEFAULT;

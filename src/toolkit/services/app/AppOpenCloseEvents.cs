@@ -5,6 +5,9 @@ public class AppOpenCloseEvents : Component
 {
     const string LOG_TAG = "[AppOpenCloseEvents] ";
 
+    /// <summary>The name of a save-data group of these events; their one stored value lies outside the groups.</summary>
+    public const string SAVE_DATA_GROUP_ID = "AOCE";
+
     static readonly DateTime INVALID_APP_CLOSED_TIME = DateTime.MinValue;
 
     static StoredSettingsValue<DateTime> _appClosedTime =

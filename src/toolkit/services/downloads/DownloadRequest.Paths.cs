@@ -21,6 +21,10 @@ public partial class DownloadRequest
 
     static readonly string[] URL_FILENAME_PARTS_TO_REPLACE = ["://", ".", "/", "?", "&", "="];
 
+    /// <summary>The extensions of the files that load as pictures.</summary>
+    public static readonly IReadOnlyList<string> IMAGE_FILE_EXTENSIONS =
+        ["png", "jpeg", "jpg", "bmp", "gif", "tiff", "ppm", "pgm", "pbm", "pnm"];
+
     /// <summary>The folder of the copies that come with the app.</summary>
     public string _streamingPath = AsFolder(App.PackagedFolder);
 

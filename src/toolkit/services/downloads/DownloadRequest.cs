@@ -8,6 +8,8 @@ public partial class DownloadRequest : IWebRequest
 {
     public const int MAX_RETRYS = 3;
     public const float DEFAULT_TIMEOUT = 2.5f;
+    public const char RETURN = '\r';
+    public const char NEW_L = '\n';
 
     /// <summary>What the log calls the request.</summary>
     public string? requestName;

@@ -25,6 +25,7 @@ public class SSAO_GI_VIBRANCE : PostEffect
     /// <summary>About how deep a crease must be, in world units, to get its full shade.</summary>
     [SceneSet] public float threshold = 0.182f;
 
+    Shader? shader;
     Material? material;
     bool isInit;
 
@@ -53,7 +54,7 @@ public class SSAO_GI_VIBRANCE : PostEffect
     {
         if (isInit) return;
 
-        Shader shader = Shader.Require(SHADER_NAME);
+        shader = Shader.Require(SHADER_NAME);
         Require<Camera>().HasDepthTexture = true;
         material = new Material { Name = SHADER_NAME, Shader = shader, CastsShadow = false };
         isInit = true;

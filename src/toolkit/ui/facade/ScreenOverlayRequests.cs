@@ -6,6 +6,8 @@ public sealed class ScreenOverlayRequests(
     BooleanStateRequests.ERequestField requestIdFields = BooleanStateRequests.ERequestField.DEFAULT_ID_FIELDS)
     : BooleanStateRequests(state => SetOverlayState(overlay, state), () => GetOverlayState(overlay), false, requestIdFields)
 {
+    public const string LOG_TAG = "[ScreenOverlayRequests] ";
+
     static bool GetOverlayState(ScreenBase? overlay) => overlay is { _pIsShowing: true };
 
     static void SetOverlayState(ScreenBase? overlay, bool wantShowing)

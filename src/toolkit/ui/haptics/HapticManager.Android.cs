@@ -10,6 +10,9 @@ public static partial class HapticManager
 
     static int _sdkVersion = UNKNOWN_SDK_VERSION;
 
+    /// <summary>The strength of a vibration that names none. Every preset here names its own.</summary>
+    public static int DefaultAmplitude = 0;
+
     static IVibrator? AndroidVibrator => Engine.Provided<IVibrator>();
 
     static bool HasVibrationEffects => AndroidSDKVersion() >= FIRST_SDK_WITH_EFFECTS;

@@ -3,6 +3,9 @@ namespace VelmorEngine;
 // The calls for phones that have feedback generators in place of a vibrator. The game runs on none, so they do nothing.
 public static partial class HapticManager
 {
+    /// <summary>Whether the feedback generators have been made. They never are, since there are none.</summary>
+    public static bool iOSHapticsInitialized = false;
+
     public static bool IsiOS() => false;
 
     public static bool IsHapticsSupported() => false;

@@ -3,6 +3,8 @@ namespace VelmorEngine;
 /// <summary>Animates a screen with two clips of the <see cref="ClipPlayer"/> on its object.</summary>
 public sealed class ScreenAnimations : Component, IScreenTweener
 {
+    public const string LOG_TAG = "[ScreenAnimations] ";
+
     [SceneSet] public string _showScreenAnimID = "";
     [SceneSet] public string _exitScreenAnimID = "";
     [SceneSet] public bool _isExitScreenAnimBlocking = true;

@@ -3,6 +3,7 @@ namespace VelmorEngine;
 /// <summary>Animates a screen through the bool parameter "SHOW" of the <see cref="Animator"/> on its object.</summary>
 public sealed class ScreenAnimator : Component, IScreenTweener
 {
+    public const string LOG_TAG = "[ScreenAnimator] ";
     public const string SHOW_PARAMETER = "SHOW";
 
     [SceneSet] public bool _isAutoTweenIn;

@@ -3,6 +3,8 @@ namespace VelmorEngine;
 /// <summary>Pops its object up to a peak scale and eases it back.</summary>
 public sealed class ScalePopper : Component
 {
+    public const string LOG_TAG = "[ScalePopper] ";
+
     [SceneSet] public float _popScale = 2;
     [SceneSet] public float _popTime;
     [SceneSet] public float _unpopTime = 0.2f;
