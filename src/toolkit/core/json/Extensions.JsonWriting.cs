@@ -36,12 +36,25 @@ public static partial class Extensions
         return writer.ToString();
     }
 
-    /// <inheritdoc cref="JsonTokenWriter.Write"/>
-    public static void WriteValue(this JsonTokenWriter writer, string name, object? value)
-    {
-        writer.WritePropertyName(name);
-        writer.Write(value);
-    }
+    /// <summary>
+    /// Writes a property whose value is a boolean, decimal, double, int, long or ulong as such, and any other as its text.
+    /// A float given here is text; the typed forms below take it as a double, and so as a number.
+    /// </summary>
+    public static void WriteValue(this JsonTokenWriter writer, string name, object? value) => WriteProperty(writer, name, value);
+
+    public static void WriteValue(this JsonTokenWriter writer, string name, bool value) => WriteProperty(writer, name, value);
+
+    public static void WriteValue(this JsonTokenWriter writer, string name, decimal value) => WriteProperty(writer, name, value);
+
+    public static void WriteValue(this JsonTokenWriter writer, string name, double value) => WriteProperty(writer, name, value);
+
+    public static void WriteValue(this JsonTokenWriter writer, string name, int value) => WriteProperty(writer, name, value);
+
+    public static void WriteValue(this JsonTokenWriter writer, string name, long value) => WriteProperty(writer, name, value);
+
+    public static void WriteValue(this JsonTokenWriter writer, string name, ulong value) => WriteProperty(writer, name, value);
+
+    public static void WriteValue(this JsonTokenWriter writer, string name, string? value) => WriteProperty(writer, name, value);
 
     public static void WriteArray<T>(this JsonTokenWriter writer, string name, T[] values) => WriteElements(writer, name, values);
 
@@ -82,6 +95,12 @@ public static partial class Extensions
         }
 
         bool Report(string message) => onError?.Invoke(node, message) ?? false;
+    }
+
+    static void WriteProperty(JsonTokenWriter writer, string name, object? value)
+    {
+        writer.WritePropertyName(name);
+        writer.Write(value);
     }
 
     static void WriteElements(JsonTokenWriter writer, string name, IEnumerable values)

@@ -106,12 +106,31 @@ public sealed class JsonTests : IDisposable
     {
         JsonTokenWriter writer = Extensions.BeginJson()!;
         writer.WriteValue("a", 1);
-        writer.WriteValue("f", 1.5f);
         writer.WriteList("l", [true]);
         Assert.Null(Extensions.BeginJson());
-        Assert.Equal("""{"a":1,"f":"1.5","l":[true]}""", Extensions.EndJson());
+        Assert.Equal("""{"a":1,"l":[true]}""", Extensions.EndJson());
         Assert.Null(Extensions.EndJson());
         Assert.Equal(["BeginJson: need to EndJson() first!", "EndJson: need to BeginJson() first!"], _host.Errors);
+    }
+
+    [Fact]
+    public void A_value_is_written_by_its_type_and_a_float_as_a_double_unless_it_comes_as_any_value()
+    {
+        JsonTokenWriter writer = Extensions.BeginJson()!;
+        writer.WriteValue("f", 1.5f);
+        writer.WriteValue("o", (object)1.5f);
+        writer.WriteValue("b", true);
+        writer.WriteValue("m", 2.25m);
+        writer.WriteValue("d", 2.0);
+        writer.WriteValue("i", -3);
+        writer.WriteValue("l", long.MinValue);
+        writer.WriteValue("u", ulong.MaxValue);
+        writer.WriteValue("s", "1");
+        writer.WriteValue("n", (string?)null);
+        Assert.Equal(
+            """{"f":1.5,"o":"1.5","b":true,"m":2.25,"d":2.0,"i":-3,"l":"""
+            + """-9223372036854775808,"u":18446744073709551615,"s":"1","n":null}""",
+            Extensions.EndJson());
     }
 
     [Fact]
