@@ -8,6 +8,12 @@ public class FunctionOfX
 
     [FunctionOfXDescription] public string _functionDescriptionString = "";
 
+    /// <summary>The sum so far, and the power of x of the term at hand, left as the last run ended.</summary>
+    public float returnValue, tempPow;
+
+    /// <summary>The index of the term at hand, and how many times x has been multiplied in, left as the last run ended.</summary>
+    public int x, y;
+
     /// <summary>Writes the terms as "3x^2 + 2x + 1", for which it sorts the array in place, highest power first.</summary>
     public static string MakeFunctionDescriptionString(FunctionSegment?[]? segments)
     {
@@ -28,14 +34,35 @@ public class FunctionOfX
 
     public float Run(float x)
     {
-        float sum = 0;
-        foreach (FunctionSegment? term in _segments) sum += term?.ValueAt(x) ?? 0;
-        return sum;
+        returnValue = 0;
+        for (this.x = 0; this.x < _segments.Length; this.x++)
+        {
+            if (_segments[this.x] is not { } term) continue;
+            tempPow = term._doUsePowerFloat ? PowerOf(x, term._powerFloat) : PowerOf(x, term._powerInt);
+            returnValue += term._multiplier * tempPow;
+        }
+
+        return returnValue;
+    }
+
+    static float PowerOf(float x, float power) => power switch
+    {
+        0 => 1,
+        1 => x,
+        _ => MathF.Pow(x, power),
+    };
+
+    /// <summary>A whole power below 0 counts as 0.</summary>
+    float PowerOf(float x, int power)
+    {
+        float raised = 1;
+        for (y = 0; y < power; y++) raised *= x;
+        return raised;
     }
 
     static int sortSegmentByPower(FunctionSegment? a, FunctionSegment? b) => Nullable.Compare(b?._pPower, a?._pPower);
 
-    /// <summary>One term. A whole power below 0 counts as 0.</summary>
+    /// <summary>One term.</summary>
     [SceneSet]
     public class FunctionSegment
     {
@@ -45,15 +72,6 @@ public class FunctionOfX
         public float _powerFloat;
 
         internal float _pPower => _doUsePowerFloat ? _powerFloat : _powerInt;
-
-        internal float ValueAt(float x)
-        {
-            if (_doUsePowerFloat) return _multiplier * MathF.Pow(x, _powerFloat);
-
-            float raised = 1;
-            for (int i = 0; i < _powerInt; i++) raised *= x;
-            return _multiplier * raised;
-        }
     }
 
     /// <summary>Marks a text that shows a polynomial to whoever edits it.</summary>

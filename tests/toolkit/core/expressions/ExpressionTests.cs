@@ -87,6 +87,7 @@ public class ExpressionTests
             ],
         };
         Assert.Equal(atTwo, function.Run(2));
+        Assert.Equal((atTwo, 4, 3), (function.returnValue, function.tempPow, function.x));
         Assert.Equal(text, FunctionOfX.MakeFunctionDescriptionString(function._segments));
     }
 }
