@@ -74,7 +74,9 @@ public partial class InventorySlotUI
         {
             (InventoryItemData? item, int count) = _storage.RemoveAt(_slotIndex);
             Log.Info("InventorySlotUI OnEndDrag");
-            InventoryItemGameObject.CreateFromData(item!, count, ground.Point).Throw(pointer.Delta.AtHeight(1));
+            InventoryItemGameObject thrown = InventoryItemGameObject.CreateFromData(item!, count, ground.Point);
+            thrown.Throw(pointer.Delta.AtHeight(1));
+            thrown.KeepFromLeader();
         }
     }
 }

@@ -15,6 +15,9 @@ public class InventoryItemGameObject : Component
 
     RigidBody? rb;
 
+    /// <summary>Whether the leader leaves the item where it lies, because she has not yet been clear of it.</summary>
+    public bool _pIsKeptFromLeader { get; private set; }
+
     /// <param name="item">The kind.</param>
     /// <param name="count">How many the object stands for.</param>
     /// <param name="position">Where it appears.</param>
@@ -42,6 +45,11 @@ public class InventoryItemGameObject : Component
         rb.AddImpulse(direction * GlobalDefines.THROW_POWER);
     }
 
+    /// <summary>
+    /// Leaves a stack that the player let go of where it fell, also at the leader's feet, until her reach has been clear of it.
+    /// </summary>
+    public void KeepFromLeader() => _pIsKeptFromLeader = true;
+
     public void Highlight()
     {
         _outline?.Enabled = true;
@@ -64,6 +72,11 @@ public class InventoryItemGameObject : Component
     }
 
     protected override void OnCreate() => Init(_itemData, _stack);
+
+    protected override void PhysicsTick()
+    {
+        if (_pIsKeptFromLeader && Get<Collider>() is { } body && !Player.Reaches(body)) _pIsKeptFromLeader = false;
+    }
 
     IEnumerator<Wait> Unhighlight()
     {

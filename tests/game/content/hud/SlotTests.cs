@@ -37,6 +37,52 @@ public sealed class SlotTests
         Assert.Equal(leaderBefore.XZ, Player.GetTransform().Position.XZ);
     });
 
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(1, -36, 36)]
+    [InlineData(2, 36, -36)]
+    [InlineData(3, -38, -20)]
+    public void A_flick_at_the_leaders_feet_while_she_walks_leaves_the_stack_there_until_she_comes_back(
+        int frames, float edgeX, float edgeY) => WholeGame.Play(game =>
+    {
+        game.Carried.Modify(Items.Egg, 5);
+        game.Host.Run(1);
+        Walk(game, Vector2.UnitX * -60, seconds: 0.5);
+        game.Carried.Modify(Items.Egg, 1);
+        game.Host.Step();
+
+        Vector3 feet = Player.GetTransform().Position + 1.5f * Vector3.Left;
+        Vector2 from = Middle(0) + new Vector2(edgeX, edgeY), to = CanvasSpace.WorldToScreen(Camera.Main, feet);
+        game.Host.Input.MovePointer(from);
+        game.Host.Input.SetPointerDown(true);
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            game.Host.Step();
+            game.Host.Input.MovePointer(Vector2.Lerp(from, to, frame / (float)frames));
+        }
+
+        game.Host.Input.SetPointerDown(false);
+        game.Host.Run(2);
+        Assert.Equal(["", "", "", ""], Counts());
+        InventoryItemGameObject dropped = Assert.Single(Find.All<InventoryItemGameObject>(), item => item._itemData == Items.Egg);
+        Assert.Equal(6, dropped._stack);
+        Assert.InRange(Vector3.Distance(dropped.Transform.Position.XZ.AtHeight(0), feet.XZ.AtHeight(0)), 0, 2);
+
+        Walk(game, Vector2.UnitX * 60, seconds: 1);
+        Assert.True(Walk(game, Vector2.UnitX * -60, until: () => Counts().First() == "6"));
+    });
+
+    static bool Walk(WholeGame game, Vector2 stick, double seconds = 0, Func<bool>? until = null)
+    {
+        Vector2 start = CanvasSpace.WorldToScreen(Camera.Main, Player.GetTransform().Position + 3 * Vector3.Back);
+        game.Host.Press(start);
+        game.Host.MoveTo(start + stick);
+        bool arrived = until is null || game.Host.RunUntil(until, timeLimit: 3);
+        game.Host.Run(seconds);
+        game.Host.Release();
+        return arrived;
+    }
+
     static Vector2 Middle(int slot) => WholeGame.OnScreen(Slots[slot]).Center;
 
     static IEnumerable<string> Counts() => Slots.Select(slot => slot._stackText.IsRunning ? slot._stackText.Text : "");
