@@ -72,6 +72,23 @@ public sealed class SlotTests
         Assert.True(Walk(game, Vector2.UnitX * -60, until: () => Counts().First() == "6"));
     });
 
+    [Fact]
+    public void A_filled_slot_stays_swollen_while_the_pointer_rests_on_it() => WholeGame.Play(game =>
+    {
+        game.Carried.Modify(Items.Egg, 5);
+        game.Host.Run(1);
+        Transform card = Slots[0]._slotImage.Transform;
+
+        game.Host.MoveTo(Middle(0));
+        game.Host.Run(1);
+        Near.Equal(new Vector3(1.2f, 1.2f, 1), card.LocalScale, tolerance: 0.001f);
+
+        game.Host.MoveTo(Middle(0) + 200 * Vector2.UnitY);
+        game.Host.Run(1);
+        Near.Equal(Vector3.One, card.LocalScale, tolerance: 0.001f);
+        Near.Equal(new Vector3(0.55f), Slots[1]._slotImage.Transform.LocalScale, tolerance: 0.001f);
+    });
+
     static bool Walk(WholeGame game, Vector2 stick, double seconds = 0, Func<bool>? until = null)
     {
         Vector2 start = CanvasSpace.WorldToScreen(Camera.Main, Player.GetTransform().Position + 3 * Vector3.Back);

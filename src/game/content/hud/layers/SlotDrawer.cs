@@ -25,7 +25,10 @@ public sealed class SlotDrawer : Component
             bool isFilled = slot._stackText.SceneObject.IsActive;
             carriesAny |= isFilled;
             Transform card = slot._slotImage.Transform;
-            card.LocalScale = new Vector3(Maths.MoveTowards(card.LocalScale.X, isFilled ? 1 : EmptyScale, step));
+
+            // A filled card above its size is swollen under the pointer, and the slot itself brings it back.
+            float scale = card.LocalScale.X;
+            if (!isFilled || scale < 1) card.LocalScale = new Vector3(Maths.MoveTowards(scale, isFilled ? 1 : EmptyScale, step));
         }
 
         _openness = Maths.MoveTowards(_openness, carriesAny ? 1 : 0, step);
