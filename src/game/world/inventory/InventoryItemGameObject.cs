@@ -15,7 +15,7 @@ public class InventoryItemGameObject : Component
 
     RigidBody? rb;
 
-    /// <summary>Whether the leader leaves the item where it lies, because she has not yet been clear of it.</summary>
+    /// <summary>Whether the leader leaves the item alone, because it has not yet lain still out of her reach.</summary>
     public bool _pIsKeptFromLeader { get; private set; }
 
     /// <param name="item">The kind.</param>
@@ -46,7 +46,8 @@ public class InventoryItemGameObject : Component
     }
 
     /// <summary>
-    /// Leaves a stack that the player let go of where it fell, also at the leader's feet, until her reach has been clear of it.
+    /// Leaves a stack that the player let go of where it comes to rest, also at the leader's feet, until her reach is clear of
+    /// it there. A throw towards her, or her last steps, would otherwise take it straight back.
     /// </summary>
     public void KeepFromLeader() => _pIsKeptFromLeader = true;
 
@@ -75,7 +76,8 @@ public class InventoryItemGameObject : Component
 
     protected override void PhysicsTick()
     {
-        if (_pIsKeptFromLeader && Get<Collider>() is { } body && !Player.Reaches(body)) _pIsKeptFromLeader = false;
+        if (!_pIsKeptFromLeader || rb is { IsSleeping: false }) return;
+        if (Get<Collider>() is { } body && !Player.Reaches(body)) _pIsKeptFromLeader = false;
     }
 
     IEnumerator<Wait> Unhighlight()

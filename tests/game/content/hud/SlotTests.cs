@@ -37,21 +37,25 @@ public sealed class SlotTests
         Assert.Equal(leaderBefore.XZ, Player.GetTransform().Position.XZ);
     });
 
+    // A stack to her right is thrown back towards her, since the slots stand further right.
     [Theory]
-    [InlineData(1, 0, 0)]
-    [InlineData(1, -36, 36)]
-    [InlineData(2, 36, -36)]
-    [InlineData(3, -38, -20)]
+    [InlineData(1, 0, 0, -1.5f)]
+    [InlineData(1, -36, 36, -1.5f)]
+    [InlineData(2, 36, -36, -1.5f)]
+    [InlineData(3, -38, -20, -1.5f)]
+    [InlineData(1, 0, 0, 3)]
+    [InlineData(2, -36, -36, 3.5f)]
     public void A_flick_at_the_leaders_feet_while_she_walks_leaves_the_stack_there_until_she_comes_back(
-        int frames, float edgeX, float edgeY) => WholeGame.Play(game =>
+        int frames, float edgeX, float edgeY, float toTheRight) => WholeGame.Play(game =>
     {
+        Vector2 ahead = Vector2.UnitX * MathF.Sign(toTheRight) * 60;
         game.Carried.Modify(Items.Egg, 5);
         game.Host.Run(1);
-        Walk(game, Vector2.UnitX * -60, seconds: 0.5);
+        Walk(game, ahead, seconds: 0.5);
         game.Carried.Modify(Items.Egg, 1);
         game.Host.Step();
 
-        Vector3 feet = Player.GetTransform().Position + 1.5f * Vector3.Left;
+        Vector3 feet = Player.GetTransform().Position + toTheRight * Vector3.Right;
         Vector2 from = Middle(0) + new Vector2(edgeX, edgeY), to = CanvasSpace.WorldToScreen(Camera.Main, feet);
         game.Host.Input.MovePointer(from);
         game.Host.Input.SetPointerDown(true);
@@ -68,8 +72,8 @@ public sealed class SlotTests
         Assert.Equal(6, dropped._stack);
         Assert.InRange(Vector3.Distance(dropped.Transform.Position.XZ.AtHeight(0), feet.XZ.AtHeight(0)), 0, 2);
 
-        Walk(game, Vector2.UnitX * 60, seconds: 1);
-        Assert.True(Walk(game, Vector2.UnitX * -60, until: () => Counts().First() == "6"));
+        Walk(game, -ahead, seconds: 1);
+        Assert.True(Walk(game, ahead, until: () => Counts().First() == "6"));
     });
 
     [Fact]
