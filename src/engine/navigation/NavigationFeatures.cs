@@ -26,7 +26,10 @@ public abstract class NavigationFeature : Component
     }
 }
 
-/// <summary>A rectangle of walkable ground round its object and at its height. It neither turns nor scales.</summary>
+/// <summary>
+/// A rectangle of walkable ground round its object and at its height. It neither turns nor scales. Where lands overlap, the
+/// highest is the ground.
+/// </summary>
 public sealed class NavigationLand : NavigationFeature
 {
     [SceneSet]

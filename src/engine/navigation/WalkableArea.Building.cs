@@ -32,6 +32,8 @@ sealed partial class WalkableArea
             if (land.Plan.Overlaps(Limits)) _lands.Add((land.Plan.Intersect(Limits), land.Pose.LocalToWorld.Translation.Y));
         }
 
+        // Where lands overlap, the highest is the ground: a raised bed on a field.
+        _lands.Sort((one, other) => one.Height.CompareTo(other.Height));
         FitGrid();
         foreach (var (plan, height) in _lands) Raise(plan, height);
         foreach (var (plan, _) in _lands) CarveShore(plan);
@@ -66,6 +68,7 @@ sealed partial class WalkableArea
         }
 
         Array.Fill(_clearances, -Spacing, 0, NodeCount);
+        Array.Clear(_heights);
         Array.Clear(_regions);
         Array.Clear(_isLand);
     }

@@ -30,7 +30,16 @@ sealed partial class WalkableArea
 
     public Vector2 PlaceOf(int node) => _origin + new Vector2(node % Columns, node / Columns) * Spacing;
 
-    public float HeightAt(Vector2 place) => NodeCount == 0 ? 0 : _heights[NodeAt(place)];
+    /// <summary>The height of the ground, blended between the nodes, so that a walker steps smoothly onto a raised bed.</summary>
+    public float HeightAt(Vector2 place)
+    {
+        if (NodeCount == 0) return 0;
+        Vector2 at = Vector2.Clamp((place - _origin) / Spacing, Vector2.Zero, new Vector2(Columns - 1.001f, _rows - 1.001f));
+        int x = (int)at.X, y = (int)at.Y, node = y * Columns + x;
+        float near = Maths.LerpUnclamped(_heights[node], _heights[node + 1], at.X - x);
+        float far = Maths.LerpUnclamped(_heights[node + Columns], _heights[node + Columns + 1], at.X - x);
+        return Maths.LerpUnclamped(near, far, at.Y - y);
+    }
 
     public float ClearanceAt(Vector2 place)
     {

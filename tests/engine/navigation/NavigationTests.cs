@@ -167,6 +167,31 @@ public class NavigationTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_agent_steps_up_onto_a_raised_bed_stands_on_it_and_steps_down_again(bool isBedFirst)
+    {
+        using var host = new HeadlessHost();
+        if (!isBedFirst) Field.Land();
+        Field.Put(new NavigationLand { Size = new Vector2(3) }, 0, 0).Transform.Position = new Vector3(0, 0.2f, 0);
+        if (isBedFirst) Field.Land();
+        NavigationAgent agent = Field.Agent(-5, 0);
+
+        List<float> heights = [];
+        Assert.True(agent.SetDestination(Vector3.Zero));
+        Assert.True(host.RunUntil(() =>
+        {
+            heights.Add(agent.Transform.Position.Y);
+            return agent.Velocity == Vector3.Zero && !agent.IsPathPending;
+        }));
+        Near.Equal(new Vector3(0, 0.2f, 0), agent.Transform.Position, 0.05f);
+        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 0.1f));
+
+        Field.Walk(host, agent, new Vector3(5, 0, 0));
+        Near.Equal(new Vector3(5, 0, 0), agent.Transform.Position, 0.05f);
+    }
+
+    [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
     [InlineData(40)]

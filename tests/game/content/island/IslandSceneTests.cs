@@ -116,7 +116,7 @@ public class IslandSceneTests
         Assert.Empty(host.Errors);
     });
 
-    static void Start(HeadlessHost host)
+    internal static void Start(HeadlessHost host)
     {
         host.FrameTime = 1 / 20.0;
         GameContent.Start(new GameOptions(LoopbackServer.DeadUrl));
@@ -138,7 +138,7 @@ public class IslandSceneTests
     }
 
     /// <summary>Frees a chunk and waits until it has stopped shaking.</summary>
-    static void Open(HeadlessHost host, ChunkPlan plan)
+    internal static void Open(HeadlessHost host, ChunkPlan plan)
     {
         Leader.Position = IslandMap.Start + 0.1f * Vector3.Up;
         if (plan.Master is null) Chunk(plan).BuyFree();

@@ -29,6 +29,8 @@ static class FarmTemplates
         var tile = new SceneObject("Crop tile") { Tag = GlobalDefines.TAG_TUVCROP };
         tile.MakeZone(new Vector2(Crops.TileSize - 0.1f));
         tile.AddMesh(Meshes.SoilTile, Materials.Soil, rotation: Parts.FacingCamera);
+        tile.AddChild("Soil", Vector3.Up * CropShapes.SoilHeight)
+            .Add(new NavigationLand { Size = new Vector2(CropShapes.SoilWidth) });
 
         Mesh crop = kind switch
         {

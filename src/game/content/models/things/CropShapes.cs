@@ -7,6 +7,12 @@ namespace TuvIsland.Content;
 /// <summary>What grows on a crop tile, and the tile. A crop is the top of a follower who is still in the ground.</summary>
 static class CropShapes
 {
+    /// <summary>How high the soil of a crop tile stands over the grass, on its flat top.</summary>
+    public const float SoilHeight = 0.2f;
+
+    /// <summary>The side of the soil's flat top.</summary>
+    public const float SoilWidth = 2.16f;
+
     static readonly Color Mound = Hex(0x8A5834), Bulb = Hex(0xF2DDB2), Furrow = Hex(0xC08A54), Clod = Hex(0x7E4E2E);
     static readonly Paint Earth = Paint.Gradient(Hex(0x8E5C36), Palette.Soil, 0.05f, 0.2f);
 
@@ -34,7 +40,7 @@ static class CropShapes
     public static void Soil(MeshBuilder mesh)
     {
         const int Segments = 16;
-        (float Radius, float Y)[] rings = [(1.24f, 0), (1.08f, 0.17f), (0, 0.2f)];
+        (float Radius, float Y)[] rings = [(1.24f, 0), (SoilWidth / 2, SoilHeight - 0.03f), (0, SoilHeight)];
         mesh.Skin(rings.Length, Segments, (ring, segment) =>
         {
             Vector3 direction = Round((float)segment / Segments, 1);
