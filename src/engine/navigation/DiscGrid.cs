@@ -14,6 +14,7 @@ sealed class DiscGrid
 
     readonly int[] _firstInCell = new int[Side * Side];
     int[] _nextInCell = new int[64];
+    int[] _owners = new int[64];
     Disc[] _discs = new Disc[64];
     float _largestRadius;
     int _count;
@@ -26,14 +27,20 @@ sealed class DiscGrid
         (_count, _largestRadius) = (0, 0);
     }
 
-    /// <summary>Adds a disc and returns its index.</summary>
-    public int Add(in Disc disc)
+    /// <summary>The index of the first disc of the body that a disc is part of.</summary>
+    public int OwnerOf(int index) => _owners[index];
+
+    /// <summary>Adds a disc and returns its index. One that is part of a body gives the index of the body's first.</summary>
+    public int Add(in Disc disc, int owner = -1)
     {
         if (_count == _discs.Length)
         {
             Array.Resize(ref _discs, 2 * _count);
             Array.Resize(ref _nextInCell, 2 * _count);
+            Array.Resize(ref _owners, 2 * _count);
         }
+
+        _owners[_count] = owner < 0 ? _count : owner;
 
         ref int first = ref _firstInCell[Cell(Line(disc.Place.X), Line(disc.Place.Y))];
         (_discs[_count], _nextInCell[_count], first) = (disc, first, _count);
@@ -41,8 +48,10 @@ sealed class DiscGrid
         return _count++;
     }
 
-    /// <summary>The discs, but one, whose edge lies within a distance of a place. As many as fit the buffer.</summary>
-    public ReadOnlySpan<int> Near(Vector2 place, float distance, int except, Span<int> found)
+    /// <summary>
+    /// The discs, but those of one body, whose edge lies within a distance of a place. As many as fit the buffer.
+    /// </summary>
+    public ReadOnlySpan<int> Near(Vector2 place, float distance, int exceptOwner, Span<int> found)
     {
         float range = MathF.Min(distance + _largestRadius, (Side / 2 - 1) * CellSize);
         int left = Line(place.X - range), right = Line(place.X + range), far = Line(place.Y + range), count = 0;
@@ -53,7 +62,8 @@ sealed class DiscGrid
                 for (int i = _firstInCell[Cell(x, y)]; i >= 0; i = _nextInCell[i])
                 {
                     float reach = distance + _discs[i].Radius;
-                    if (Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach && i != except) found[count++] = i;
+                    if (Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach && _owners[i] != exceptOwner)
+                        found[count++] = i;
                     if (count == found.Length) return found;
                 }
             }

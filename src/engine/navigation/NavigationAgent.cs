@@ -28,11 +28,27 @@ public sealed partial class NavigationAgent : Component
     [SceneSet]
     public float TurnSpeed { get; set => field = Measure(value, field); } = 360;
 
-    /// <summary>
-    /// The room that it keeps from other agents. From shores and obstacles all keep <see cref="Navigation.Margin"/>.
-    /// </summary>
+    /// <summary>The room that it keeps from other agents.</summary>
     [SceneSet]
     public float Radius { get; set => field = Measure(value, field); } = 0.5f;
+
+    /// <summary>
+    /// The room that its body keeps from shores and obstacles, up to 2; never less than <see cref="Navigation.Margin"/>. One
+    /// that has been put closer only walks where it gets no closer.
+    /// </summary>
+    [SceneSet]
+    public float Girth { get; set => field = Measure(value, field); }
+
+    /// <summary>
+    /// How far a long body reaches ahead of its place, the way that it faces. Ahead and behind, the body keeps its girth
+    /// from shores, obstacles and other agents, who see it as a row of discs of that radius.
+    /// </summary>
+    [SceneSet]
+    public float Nose { get; set => field = Measure(value, field); }
+
+    /// <summary>How far a long body trails behind its place; see <see cref="Nose"/>.</summary>
+    [SceneSet]
+    public float Tail { get; set => field = Measure(value, field); }
 
     /// <summary>The object's height above the ground.</summary>
     [SceneSet]
@@ -107,12 +123,12 @@ public sealed partial class NavigationAgent : Component
         if (isAreaNew) PlanAfresh();
     }
 
-    internal void EndFrame(WalkableArea area, float deltaTime)
+    internal void EndFrame(WalkableArea area, DiscGrid discs, float deltaTime)
     {
         if (IsStopped || !_isOnLand) return;
         if (!IsOnLink) _groundHeight = area.HeightAt(_place);
         if (UpdatesPosition) WritePosition();
-        if (UpdatesRotation) Turn(deltaTime);
+        if (UpdatesRotation) Turn(area, discs, deltaTime);
     }
 
     protected override void OnEnabled()

@@ -76,7 +76,7 @@ sealed class NavigationWorld
 
         int steps = Maths.CeilToInt(deltaTime / LongestStep);
         for (int i = 0; i < steps; i++) Step(area, deltaTime / steps);
-        foreach (NavigationAgent agent in Agents) agent.EndFrame(area, deltaTime);
+        foreach (NavigationAgent agent in Agents) agent.EndFrame(area, _discs, deltaTime);
     }
 
     void Plan(WalkableArea area)

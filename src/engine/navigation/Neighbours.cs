@@ -31,13 +31,13 @@ readonly ref struct Neighbours
 
     readonly DiscGrid _grid;
     readonly ReadOnlySpan<int> _others;
-    readonly int _index;
+    readonly int _index, _owner;
     readonly Disc _self;
 
     public Neighbours(DiscGrid grid, int index, Span<int> buffer)
     {
-        (_grid, _index, _self) = (grid, index, grid[index]);
-        _others = grid.Near(_self.Place, _self.Radius * (1 + Foresight), index, buffer);
+        (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
+        _others = grid.Near(_self.Place, _self.Radius * (1 + Foresight), _owner, buffer);
     }
 
     /// <summary>
@@ -110,7 +110,7 @@ readonly ref struct Neighbours
     /// <summary>Whether anybody else stands or dawdles where the agent would have to.</summary>
     public bool Occupy(Vector2 place)
     {
-        foreach (int i in _grid.Near(place, _self.Radius, _index, stackalloc int[Most]))
+        foreach (int i in _grid.Near(place, _self.Radius, _owner, stackalloc int[Most]))
         {
             if (_grid[i].Velocity.Length() < RunningSpeed) return true;
         }

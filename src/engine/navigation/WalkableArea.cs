@@ -66,18 +66,18 @@ sealed partial class WalkableArea
         return true;
     }
 
-    /// <summary>Where a walk ends that slides along whatever it meets.</summary>
-    public Vector2 Slide(Vector2 from, Vector2 motion)
+    /// <summary>Where a walk ends that slides along whatever it meets, keeping some room from it.</summary>
+    public Vector2 Slide(Vector2 from, Vector2 motion, float room = Navigation.Margin)
     {
         int strides = Maths.CeilToInt(motion.Length() / ShortestProbe);
         for (int i = 0; i < strides; i++)
         {
             Vector2 to = from + motion / strides;
-            float lack = Navigation.Margin - ClearanceAt(to);
+            float lack = room - ClearanceAt(to);
             for (int push = 0; push < 2 && lack > 1e-3f; push++)
             {
                 to += Uphill(to) * lack;
-                lack = Navigation.Margin - ClearanceAt(to);
+                lack = room - ClearanceAt(to);
             }
 
             if (lack > 2 * Leeway) break;
@@ -85,6 +85,13 @@ sealed partial class WalkableArea
         }
 
         return from;
+    }
+
+    /// <summary>The move that would take a place to where it has some room; zero where it has it already.</summary>
+    public Vector2 WayOut(Vector2 place, float room)
+    {
+        float lack = room - ClearanceAt(place);
+        return lack > 0 ? Uphill(place) * lack : Vector2.Zero;
     }
 
     public bool TrySample(Vector3 point, float radius, out Vector3 nearest)
@@ -161,7 +168,8 @@ sealed partial class WalkableArea
         return nearest;
     }
 
-    Vector2 Uphill(Vector2 place)
+    /// <summary>The way in which the clearance grows fastest.</summary>
+    public Vector2 Uphill(Vector2 place)
     {
         Vector2 right = new(ShortestProbe, 0), forward = new(0, ShortestProbe);
         return new Vector2(

@@ -10,14 +10,17 @@ public static partial class Actors
 
     public static SceneObject Animal(AnimalType type) => type switch
     {
-        AnimalType.SNAKE => Animal(type, Models.Snake, Animations.Snake, drop: Items.Egg, speed: 3, radius: 1),
-        AnimalType.WOLF => Animal(type, Models.Wolf, Animations.Wolf, drop: Items.Fang, speed: 5, radius: 1.25f),
-        _ => Animal(type, Models.Rhino, Animations.Rhino, drop: Items.Horn, speed: 3.5f, radius: 1.7f),
+        AnimalType.SNAKE => Animal(type, Models.Snake, Animations.Snake, drop: Items.Egg, speed: 3, radius: 1,
+            new Body(Girth: 1, Nose: 1.6f, Tail: 3.2f)),
+        AnimalType.WOLF => Animal(type, Models.Wolf, Animations.Wolf, drop: Items.Fang, speed: 5, radius: 1.25f,
+            new Body(Girth: 0.85f, Nose: 1.4f, Tail: 1.3f)),
+        _ => Animal(type, Models.Rhino, Animations.Rhino, drop: Items.Horn, speed: 3.5f, radius: 1.7f,
+            new Body(Girth: 1.1f, Nose: 1.4f, Tail: 1.4f)),
     };
 
     /// <summary>The radius is also how close a follower must come: it strikes from three times as far.</summary>
     static SceneObject Animal(
-        AnimalType type, Model model, AnimatorController animations, InventoryItemData drop, float speed, float radius)
+        AnimalType type, Model model, AnimatorController animations, InventoryItemData drop, float speed, float radius, Body body)
     {
         var animal = new SceneObject(model.Name) { Layer = Layers.Animal };
         animal.AddFigure(model, animations, shadowRadius: 1.4f * radius);
@@ -38,8 +41,15 @@ public static partial class Actors
                 _speechBubble = WorldWidgets.EmojiBubble(animal, top),
                 _happyEmoji = [Icons.Happy], _sadEmoji = [Icons.Sad], _roamingEmoji = [Icons.Curious],
             },
-            new NavigationAgent { Speed = speed, Acceleration = 14, TurnSpeed = 260, Radius = radius, Weight = 10 });
+            new NavigationAgent
+            {
+                Speed = speed, Acceleration = 14, TurnSpeed = 260, Radius = radius, Weight = 10,
+                Girth = body.Girth, Nose = body.Nose, Tail = body.Tail,
+            });
         animal.Add(new AbsentWhileHidden());
         return animal;
     }
+
+    /// <summary>How wide a figure stands at its full size, and how far it reaches ahead of its place and behind.</summary>
+    readonly record struct Body(float Girth, float Nose, float Tail);
 }

@@ -8,6 +8,50 @@ public class BodiesTests
     /// <summary>Half the side of the flat top of a tile's soil, less a little for its rounded rim.</summary>
     const float SoilTop = 0.95f;
 
+    /// <summary>How far the bones of a body may reach into something solid before it shows.</summary>
+    const float Tolerance = 0.15f;
+
+    /// <summary>Two animals whose bones come closer than this stand inside each other.</summary>
+    const float BodiesApart = 0.6f;
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void Animals_roaming_the_open_island_keep_out_of_the_props_and_out_of_each_other(int framesPerSecond) =>
+        Fresh.Run(host =>
+    {
+        IslandSceneTests.Start(host);
+        foreach (ChunkPlan plan in IslandMap.Chunks) IslandSceneTests.Open(host, plan);
+        host.FrameTime = 1.0 / framesPerSecond;
+        Footprint[] solids = [.. Find.All<NavigationObstacle>().Where(obstacle => obstacle.Carves).Select(Footprint.Of)];
+
+        List<string> faults = [];
+        for (int look = 0; look < 120; look++)
+        {
+            host.Run(0.5);
+            (AnimalAI Animal, Vector2[] Bones)[] animals = [.. Find.All<AnimalAI>().Where(IsSeen).Select(a => (a, Bones(a)))];
+            Assert.True(animals.Length > 20, $"Only {animals.Length} animals roam.");
+            foreach ((AnimalAI animal, Vector2[] bones) in animals)
+            {
+                string name = $"A {animal.SceneObject.Name.ToLowerInvariant()} at {Place(animal)}";
+                foreach (Footprint solid in solids)
+                {
+                    float depth = -bones.Min(solid.DistanceTo);
+                    if (depth > Tolerance) faults.Add($"{name} reaches {depth:F2} into the obstacle at {solid.Center:F1}");
+                }
+
+                foreach ((AnimalAI other, Vector2[] itsBones) in animals.Where(pair => pair.Animal != animal))
+                {
+                    float apart = bones.Min(bone => itsBones.Min(itsBone => Vector2.Distance(bone, itsBone)));
+                    if (apart < BodiesApart) faults.Add($"{name} comes within {apart:F2} of one at {Place(other)}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} times, for example:\n" + string.Join("\n", faults.Distinct().Take(30)));
+        Assert.Empty(host.Errors);
+    });
+
     [Fact]
     public void Followers_standing_on_crop_tiles_stand_on_the_soil() => Fresh.Run(host =>
     {
@@ -30,5 +74,39 @@ public class BodiesTests
         Assert.Empty(host.Errors);
     });
 
+    static string Place(Component animal) => $"{animal.Transform.Position.XZ:F1}";
+
+    static bool IsSeen(AnimalAI animal) =>
+        animal.IsAlive() && animal._spawned && animal.GetInChildren<ModelRenderer>() is { Enabled: true };
+
+    /// <summary>Where the bones of an animal stand on the ground plan, as its figure shows them.</summary>
+    static Vector2[] Bones(AnimalAI animal)
+    {
+        ModelRenderer figure = animal.GetInChildren<ModelRenderer>()!;
+        return [.. figure.Model!.Parts.Select((part, i) =>
+            Vector3.Transform(part.Pivot, figure.PartToLocal(i) * figure.Transform.LocalToWorld).XZ)];
+    }
+
     static bool IsWithin(Vector2 offset, float halfSide) => MathF.Abs(offset.X) < halfSide && MathF.Abs(offset.Y) < halfSide;
+
+    /// <summary>What walkers go round on the ground plan: a box, turned, or a circle.</summary>
+    readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2 HalfSize, float Radius)
+    {
+        public static Footprint Of(NavigationObstacle obstacle)
+        {
+            Transform place = obstacle.Transform;
+            Vector3 scale = Vector3.Abs(place.WorldScale);
+            return obstacle.Size == Vector2.Zero
+                ? new Footprint(place.Position.XZ, Vector2.UnitX, Vector2.Zero, obstacle.Radius * MathF.Max(scale.X, scale.Z))
+                : new Footprint(place.Position.XZ, place.Right.XZ.Normalized, obstacle.Size * scale.XZ / 2, 0);
+        }
+
+        /// <summary>How far a point is from the edge, negative inside.</summary>
+        public float DistanceTo(Vector2 point)
+        {
+            Vector2 offset = point - Center;
+            Vector2 beyond = Vector2.Abs(new Vector2(Vector2.Dot(offset, Right), Vector2.Cross(Right, offset))) - HalfSize;
+            return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - Radius;
+        }
+    }
 }

@@ -1,0 +1,93 @@
+namespace Kiln.Tests;
+
+/// <summary>Agents whose bodies are wider than the walkable area's margin, or longer than they are wide.</summary>
+public class BodyTests
+{
+    const float Girth = 1.2f;
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_wide_body_keeps_its_girth_from_a_tree_that_it_passes_and_one_put_closer_walks_away(int framesPerSecond)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land();
+        Field.Tree(0, 0);
+        NavigationAgent agent = Field.Agent(-5, 0.5f);
+        agent.Girth = Girth;
+
+        float nearest = float.MaxValue;
+        Assert.True(agent.SetDestination(new Vector3(5, 0, 0.5f)));
+        host.RunUntil(() =>
+        {
+            nearest = MathF.Min(nearest, agent.Transform.Position.XZ.Length() - 1);
+            return agent.Transform.Position.X > 4.9f;
+        });
+        Assert.InRange(nearest, Girth - 0.05f, Girth + 0.3f);
+
+        agent.Warp(new Vector3(0, 0, 1.7f));
+        Field.Walk(host, agent, new Vector3(0, 0, 6));
+        Near.Equal(new Vector3(0, 0, 6), agent.Transform.Position, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_long_body_turning_beside_a_tree_keeps_its_nose_and_tail_out_of_it(int framesPerSecond)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land();
+        var tree = new Vector2(0, -1.5f);
+        Field.Tree(tree.X, tree.Y);
+        NavigationAgent agent = Long(Field.Agent(-4, 0), Vector3.Right);
+
+        float nearest = float.MaxValue;
+        foreach (Vector3 goal in new Vector3[] { new(0, 0, 0.4f), new(0, 0, 5), new(-5, 0, -1), new(4, 0, -4) })
+        {
+            Assert.True(agent.SetDestination(goal));
+            Watch(host, 3, () => nearest = MathF.Min(nearest, Along(agent).Min(point => Vector2.Distance(point, tree)) - 1));
+        }
+
+        Assert.True(nearest > Girth - 0.1f, $"The body came within {nearest:F2} of the tree.");
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void Two_long_bodies_that_meet_head_on_pass_without_their_bodies_crossing(int framesPerSecond)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land();
+        NavigationAgent one = Long(Field.Agent(-5, 0.3f), Vector3.Right), other = Long(Field.Agent(5, -0.3f), Vector3.Left);
+
+        float nearest = float.MaxValue;
+        Assert.True(one.SetDestination(new Vector3(5, 0, 0)) && other.SetDestination(new Vector3(-5, 0, 0)));
+        Watch(host, 6, () => nearest = MathF.Min(nearest, Along(one).Min(a => Along(other).Min(b => Vector2.Distance(a, b)))));
+
+        Assert.True(nearest > 2 * Girth - 0.45f, $"The bodies came within {nearest:F2} of each other.");
+        Assert.True(one.Transform.Position.X > 2 && other.Transform.Position.X < -2, "They did not get by.");
+    }
+
+    static void Watch(HeadlessHost host, double seconds, Action look)
+    {
+        for (int frame = 0; frame < seconds / host.FrameTime; frame++)
+        {
+            host.Step();
+            look();
+        }
+    }
+
+    static NavigationAgent Long(NavigationAgent agent, Vector3 facing)
+    {
+        (agent.Girth, agent.Nose, agent.Tail, agent.Speed) = (Girth, 1, 3, 3);
+        agent.Transform.Forward = facing;
+        return agent;
+    }
+
+    /// <summary>Points along the middle of a long body, from the end of its tail to the tip of its nose.</summary>
+    static IEnumerable<Vector2> Along(NavigationAgent agent)
+    {
+        Vector2 place = agent.Transform.Position.XZ, ahead = agent.Transform.Forward.XZ.Normalized;
+        for (float along = -agent.Tail; along <= agent.Nose; along += 0.25f) yield return place + ahead * along;
+    }
+}
