@@ -62,7 +62,7 @@ public sealed partial class NavigationAgent
         if (_isResting) Accelerate(Vector2.Zero, deltaTime);
         else if (hasRoute) Accelerate(WantedVelocity(neighbours), deltaTime);
 
-        Vector2 shove = neighbours.Shove(deltaTime) + TrailShove(discs, deltaTime);
+        Vector2 shove = TrailShove(discs, neighbours.Shove(deltaTime), deltaTime);
         if (_isResting && shove.Length() < SlowestShove * deltaTime) shove = Vector2.Zero;
         Move(area, _walk * deltaTime + shove + TrailWayOut(area, deltaTime), deltaTime);
         if (!_isResting && hasRoute) ConsiderResting(neighbours, deltaTime);
@@ -117,11 +117,16 @@ public sealed partial class NavigationAgent
         return deepest;
     }
 
-    Vector2 TrailShove(DiscGrid discs, float deltaTime)
+    /// <summary>The body is shoved as much as the hardest pressed of its discs, so that a long one is not shoved twice.</summary>
+    Vector2 TrailShove(DiscGrid discs, Vector2 shove, float deltaTime)
     {
-        Vector2 shove = Vector2.Zero;
         Span<int> buffer = stackalloc int[Neighbours.Most];
-        for (int i = 1; i <= _trailCount; i++) shove += new Neighbours(discs, _disc + i, buffer).Shove(deltaTime);
+        for (int i = 1; i <= _trailCount; i++)
+        {
+            Vector2 shoved = new Neighbours(discs, _disc + i, buffer).Shove(deltaTime);
+            if (shoved.LengthSquared() > shove.LengthSquared()) shove = shoved;
+        }
+
         return shove;
     }
 

@@ -68,6 +68,24 @@ public class BodyTests
         Assert.True(one.Transform.Position.X > 2 && other.Transform.Position.X < -2, "They did not get by.");
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void Two_long_bodies_put_side_by_side_part_only_as_far_as_they_must_and_stand_still(int framesPerSecond)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land();
+        NavigationAgent one = Long(Field.Agent(0, -0.6f), Vector3.Right), other = Long(Field.Agent(0, 0.6f), Vector3.Right);
+
+        host.Run(2);
+        Vector3 settled = one.Transform.Position;
+        host.Run(1);
+
+        float apart = Vector3.Distance(one.Transform.Position, other.Transform.Position);
+        Assert.InRange(apart, 2 * Girth - 0.3f, 2 * Girth + 0.1f);
+        Assert.Equal(settled, one.Transform.Position);
+    }
+
     static void Watch(HeadlessHost host, double seconds, Action look)
     {
         for (int frame = 0; frame < seconds / host.FrameTime; frame++)

@@ -5,8 +5,15 @@ public sealed class AbsentWhileHidden : Component
 {
     AnimalAI _animal = null!;
 
-    protected override void OnCreate() => _animal = Require<AnimalAI>();
+    // A successor is made where its forerunner is dying, which would shove it away before its first frame.
+    protected override void OnCreate()
+    {
+        _animal = Require<AnimalAI>();
+        Follow();
+    }
+
+    protected override void Tick() => Follow();
 
     // The agent is back before the wait is over, because the animal sets off in the very frame in which it appears.
-    protected override void Tick() => _animal._navMeshAgent.Enabled = _animal._spawnDelayTime <= 2 * Time.LongestFrame;
+    void Follow() => _animal._navMeshAgent.Enabled = _animal._spawnDelayTime <= 2 * Time.LongestFrame;
 }
