@@ -58,7 +58,7 @@ public sealed class DesktopHost : IDisposable
         Engine.RunFrame();
         if (_screenshotPath is not null) _window.SavePicture(_screenshotPath);
         _screenshotPath = null;
-        Raylib.EndDrawing();
+        _window.EndFrame();
     }
 
     /// <summary>Has the next frame saved as a PNG file.</summary>

@@ -25,6 +25,36 @@ public class WindowInputTests
     }
 
     [Fact]
+    public void F12_is_the_games_alone_and_leaves_no_picture_or_recording_in_the_working_folder()
+    {
+        string folder = Directory.GetCurrentDirectory();
+        string[] before = Directory.GetFileSystemEntries(folder);
+        using var window = new TestWindow();
+        List<string> seen = [];
+        window.Host.Engine.Schedule(FramePhase.Input, () =>
+        {
+            if (Input.WasKeyPressed(Key.F12)) seen.Add("F12");
+        });
+        window.Step(2);
+
+        // A press on its own, held, and with Ctrl twice, which would start a recording and end it.
+        foreach (string keys in new[] { "F12", "F12", "ctrl+F12", "ctrl+F12" })
+        {
+            Xdo.InGameWindow($"windowfocus --sync %1 keydown {keys}");
+            Assert.True(window.StepUntil(() => Input.IsKeyDown(Key.F12)));
+            window.Step(3);
+            Xdo.Run($"keyup {keys}");
+            Assert.True(window.StepUntil(() => !Input.IsKeyDown(Key.F12)));
+            window.Step(3);
+        }
+
+        string[] written = [.. Directory.GetFileSystemEntries(folder).Except(before)];
+        foreach (string file in written) File.Delete(file);
+        Assert.Empty(written.Select(Path.GetFileName));
+        Assert.Equal(4, seen.Count);
+    }
+
+    [Fact]
     public void The_game_follows_the_window_to_any_size()
     {
         using var window = new TestWindow();

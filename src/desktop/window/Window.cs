@@ -13,6 +13,9 @@ sealed class Window : IDisposable
     // Only a display that ignores the request to wait for it ever reaches this.
     const int MostFramesPerSecond = 240;
 
+    readonly double _shortestFrame;
+    double _frameEnd;
+
     public Window((int Width, int Height) size, bool waitsForDisplay)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -20,7 +23,8 @@ sealed class Window : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(waitsForDisplay ? MostFramesPerSecond : 0);
+        _shortestFrame = waitsForDisplay ? 1.0 / MostFramesPerSecond : 0;
+        _frameEnd = Raylib.GetTime();
     }
 
     public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -30,6 +34,20 @@ sealed class Window : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Shows what has been drawn and takes in the new input. This stands in for the library's own end of a frame, which
+    /// also answers F12 and Ctrl+F12 with a screenshot or a recording in the working folder: F12 is the game's.
+    /// </summary>
+    public void EndFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+        double early = _frameEnd + _shortestFrame - Raylib.GetTime();
+        if (early > 0) Raylib.WaitTime(early);
+        _frameEnd = Raylib.GetTime();
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>Asks before the window is opened, because opening it without a display crashes the process.</summary>
     public static void RequireDisplay()
