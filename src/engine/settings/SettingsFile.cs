@@ -86,7 +86,12 @@ sealed class SettingsFile : IDisposable
         if (!File.Exists(path)) return null;
         try
         {
-            if (SettingsJson.Read(File.ReadAllBytes(path)) is { } values) return values;
+            if (SettingsJson.Read(File.ReadAllBytes(path), out List<string> refused) is { } values)
+            {
+                if (refused.Count > 0)
+                    Log.Warning($"{path} holds values of the wrong type, which were left out: {string.Join(", ", refused)}.");
+                return values;
+            }
 
             string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
             File.Move(path, aside);

@@ -52,7 +52,6 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("\0\u00ff garbage")]
     [InlineData("[1, 2]")]
     [InlineData("{}")]
-    [InlineData("{\"ints\": {\"generation\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
     public void A_damaged_file_is_set_aside_and_the_backup_used(string damage)
     {
         SaveGenerations(2);
@@ -66,6 +65,40 @@ public sealed class StoredSettingsTests : IDisposable
 
         Assert.Equal(damage, File.ReadAllText(MainFile + ".damaged1"));
         Assert.True(File.Exists(MainFile));
+    }
+
+    [Theory]
+    [InlineData(", \"sklv\": \"3\"", "", "", false, "ints.sklv")]
+    [InlineData(", \"sklv\": \"3\"", "", "", true, "ints.sklv")]
+    [InlineData(", \"sklv\": 3.0", "", "", false, "ints.sklv")]
+    [InlineData(", \"sklv\": null", "", "", false, "ints.sklv")]
+    [InlineData(", \"sklv\": true", "", "", false, "ints.sklv")]
+    [InlineData(", \"sklv\": []", "", "", false, "ints.sklv")]
+    [InlineData(", \"sklv\": 2147483648", "", "", false, "ints.sklv")]
+    [InlineData("", ", \"sklv\": \"three\"", "", false, "floats.sklv")]
+    [InlineData("", "", ", \"sklv\": 3", false, "strings.sklv")]
+    [InlineData("", "", "}, \"floats\": {\"sklv\": {}", false, "floats.sklv")]
+    [InlineData("", "}, \"strings\": [1], \"other\": {", "", false, "strings")]
+    [InlineData("", "", "", true, null)]
+    public void A_value_of_the_wrong_type_reads_as_missing_and_the_rest_of_the_file_is_kept(
+        string ints, string floats, string strings, bool byteOrderMark, string? refused)
+    {
+        SaveGenerations(2);
+        string contents =
+            $"{{\"ints\": {{\"coins\": 40{ints}}}, \"floats\": {{\"x\": 1.5{floats}}}, \"strings\": {{\"name\": \"Ann\"{strings}}}}}";
+        File.WriteAllText(MainFile, contents, new System.Text.UTF8Encoding(byteOrderMark));
+
+        using (var host = new HeadlessHost(_folder.Path))
+        {
+            Assert.Equal(
+                (40, 1.5f, "Ann", false),
+                (StoredSettings.GetInt("coins"), StoredSettings.GetFloat("x"), StoredSettings.GetString("name"),
+                    StoredSettings.HasKey("sklv") || StoredSettings.HasKey("generation")));
+            if (refused is null) Assert.Empty(host.Warnings);
+            else Assert.Contains(refused, Assert.Single(host.Warnings));
+        }
+
+        Assert.False(File.Exists(MainFile + ".damaged1"));
     }
 
     [Fact]
