@@ -6,12 +6,25 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
 /// <summary>The settings on disk. Whenever the program dies, the file is a whole one, the old or the new.</summary>
 sealed class SettingsFile : IDisposable
 {
+    /// <summary>The size of the draft that is written at the start, to see that there is room for a save.</summary>
+    const int LeastTrialSize = 1 << 14;
+
     readonly FileStream _lock;
+    string? _failure;
 
     public SettingsFile(string folder)
     {
         MainPath = Path.Combine(folder, "settings.json");
         _lock = Lock(folder);
+        try
+        {
+            RequireWritable();
+        }
+        catch
+        {
+            _lock.Dispose();
+            throw;
+        }
     }
 
     public string MainPath { get; }
@@ -34,11 +47,15 @@ sealed class SettingsFile : IDisposable
         try
         {
             foreach (Action step in WriteSteps(SettingsJson.Write(values))) step();
+            if (_failure is not null) Log.Info($"The settings were written to {MainPath} again.");
+            _failure = null;
             return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"The settings could not be written to {MainPath}: {exception.Message}");
+            // Told once; every later save tries again.
+            if (_failure is null) Log.Error($"The settings could not be written to {MainPath}, and each save will try again: {exception.Message}");
+            _failure = exception.Message;
             return false;
         }
     }
@@ -105,10 +122,42 @@ sealed class SettingsFile : IDisposable
         }
     }
 
+    /// <summary>The draft is made anew: whatever stands at its name, a link among others, is removed and not written through.</summary>
     void WriteDraft(byte[] contents)
     {
-        using var draft = new FileStream(DraftPath, FileMode.Create, FileAccess.Write);
+        File.Delete(DraftPath);
+        using var draft = new FileStream(DraftPath, FileMode.CreateNew, FileAccess.Write);
         draft.Write(contents);
         draft.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// Refuses a folder in which the game would be played and never saved: the save, its backup or its draft a folder or a
+    /// file that may not be changed, or no room for a save.
+    /// </summary>
+    void RequireWritable()
+    {
+        string path = MainPath;
+        try
+        {
+            foreach (string file in new[] { MainPath, BackupPath, DraftPath })
+            {
+                path = file;
+                if (Directory.Exists(file)) throw new IOException("it is a folder");
+
+                // A file that is merely read-only is replaced all the same; one that the system keeps from change is not.
+                if (file != DraftPath && File.Exists(file) && !File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly))
+                    using (new FileStream(file, FileMode.Open, FileAccess.Write)) { }
+            }
+
+            path = DraftPath;
+            long size = File.Exists(MainPath) ? new FileInfo(MainPath).Length : 0;
+            WriteDraft(new byte[Math.Max(LeastTrialSize, 2 * size)]);
+            File.Delete(DraftPath);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            throw new DataFolderException($"The save \"{path}\" cannot be written: {exception.Message}", exception);
+        }
     }
 }

@@ -101,27 +101,104 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.False(File.Exists(MainFile + ".damaged1"));
     }
 
+    /// <summary>The ways a save can be kept from being written. A file kept from change and a full disk need the system's
+    /// administrator to be made, and are tried only where the tests run as one.</summary>
+    public static TheoryData<string> Obstacles => new(
+        ["folder at settings.json", "folder at settings.json.bak", "folder at settings.json.tmp",
+            .. Environment.IsPrivilegedProcess && OperatingSystem.IsLinux()
+                ? new[] { "settings.json kept from change", "settings.json.bak kept from change", "full disk" }
+                : []]);
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void A_save_that_cannot_be_written_is_refused_at_the_start_and_left_as_it_was(string obstacle)
+    {
+        string folder = obstacle == "full disk" ? _folder["disk"] : _folder.Path;
+        Directory.CreateDirectory(folder);
+        Action undo = () => { };
+        try
+        {
+            if (obstacle == "full disk")
+            {
+                Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder);
+                undo = () => Run("umount", folder);
+            }
+
+            SaveGenerations(2, folder);
+            string[] words = obstacle.Split(' ');
+            if (words[0] == "folder")
+            {
+                File.Delete(Path.Combine(folder, words[^1]));
+                Directory.CreateDirectory(Path.Combine(folder, words[^1]));
+            }
+            else if (words[^1] == "change")
+            {
+                string path = Path.Combine(folder, words[0]);
+                Run("chattr", "+i", path);
+                undo = () => Run("chattr", "-i", path);
+            }
+            else
+            {
+                Assert.Throws<IOException>(() => File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[1 << 20]));
+            }
+
+            Dictionary<string, byte[]> before = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+            var refusal = Assert.Throws<DataFolderException>(() => new HeadlessHost(folder).Dispose());
+            Assert.Contains("cannot be written", refusal.Message);
+            Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        }
+        finally
+        {
+            undo();
+        }
+    }
+
     [Fact]
-    public void A_write_to_a_full_disk_is_an_error_that_leaves_the_old_file_and_is_tried_again()
+    public void A_write_that_fails_later_is_one_error_with_its_reason_and_is_tried_again_at_every_save()
     {
         SaveGenerations(1);
         string before = File.ReadAllText(MainFile);
         using var host = new HeadlessHost(_folder.Path);
-        File.CreateSymbolicLink(MainFile + ".tmp", "/dev/full");
+        Directory.CreateDirectory(MainFile + ".tmp");
 
-        StoredSettings.SetInt("generation", 2);
-        StoredSettings.Save();
-        Assert.Single(host.Errors);
+        for (int generation = 2; generation <= 3; generation++)
+        {
+            StoredSettings.SetInt("generation", generation);
+            StoredSettings.Save();
+        }
+
+        Assert.Contains(MainFile, Assert.Single(host.Errors));
         Assert.Equal(before, File.ReadAllText(MainFile));
 
-        File.Delete(MainFile + ".tmp");
+        Directory.Delete(MainFile + ".tmp");
         StoredSettings.Save();
-        Assert.NotEqual(before, File.ReadAllText(MainFile));
+        Assert.Contains("\"generation\": 3", File.ReadAllText(MainFile));
+        Assert.Single(host.Errors);
     }
 
-    void SaveGenerations(int count)
+    [Fact]
+    public void A_link_at_the_draft_is_replaced_and_its_target_left_alone()
     {
+        SaveGenerations(1);
+        File.WriteAllText(_folder["elsewhere"], "mine");
+        File.CreateSymbolicLink(MainFile + ".tmp", _folder["elsewhere"]);
+
+        SaveGenerations(3);
+        Assert.Equal("mine", File.ReadAllText(_folder["elsewhere"]));
         using var host = new HeadlessHost(_folder.Path);
+        Assert.Equal(3, StoredSettings.GetInt("generation"));
+    }
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    void SaveGenerations(int count, string? folder = null)
+    {
+        using var host = new HeadlessHost(folder ?? _folder.Path);
         for (int generation = 1; generation <= count; generation++)
         {
             StoredSettings.SetInt("generation", generation);
