@@ -10,7 +10,7 @@ sealed class SettingsFile : IDisposable
     const int LeastTrialSize = 1 << 14;
 
     readonly FileStream _lock;
-    string? _failure;
+    bool _isFailing;
 
     public SettingsFile(string folder)
     {
@@ -47,15 +47,16 @@ sealed class SettingsFile : IDisposable
         try
         {
             foreach (Action step in WriteSteps(SettingsJson.Write(values))) step();
-            if (_failure is not null) Log.Info($"The settings were written to {MainPath} again.");
-            _failure = null;
+            if (_isFailing) Log.Info($"The settings were written to {MainPath} again.");
+            _isFailing = false;
             return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             // Told once; every later save tries again.
-            if (_failure is null) Log.Error($"The settings could not be written to {MainPath}, and each save will try again: {exception.Message}");
-            _failure = exception.Message;
+            if (!_isFailing)
+                Log.Error($"The settings could not be written to {MainPath}, and each save will try again: {exception.Message}");
+            _isFailing = true;
             return false;
         }
     }
@@ -122,7 +123,7 @@ sealed class SettingsFile : IDisposable
         }
     }
 
-    /// <summary>The draft is made anew: whatever stands at its name, a link among others, is removed and not written through.</summary>
+    /// <summary>The draft is made anew: whatever stands at its name, a link too, is removed and never written through.</summary>
     void WriteDraft(byte[] contents)
     {
         File.Delete(DraftPath);

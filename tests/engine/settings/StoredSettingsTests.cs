@@ -84,8 +84,8 @@ public sealed class StoredSettingsTests : IDisposable
         string ints, string floats, string strings, bool byteOrderMark, string? refused)
     {
         SaveGenerations(2);
-        string contents =
-            $"{{\"ints\": {{\"coins\": 40{ints}}}, \"floats\": {{\"x\": 1.5{floats}}}, \"strings\": {{\"name\": \"Ann\"{strings}}}}}";
+        string contents = $"{{\"ints\": {{\"coins\": 40{ints}}}, \"floats\": {{\"x\": 1.5{floats}}}, "
+            + $"\"strings\": {{\"name\": \"Ann\"{strings}}}}}";
         File.WriteAllText(MainFile, contents, new System.Text.UTF8Encoding(byteOrderMark));
 
         using (var host = new HeadlessHost(_folder.Path))
