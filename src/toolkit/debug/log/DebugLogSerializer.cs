@@ -51,7 +51,9 @@ public class DebugLogSerializer : Component
         Log.Written += OnLog;
         try
         {
-            var file = new FileStream(_sLogFilePath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            // Made anew, so that a link at the name is replaced and not written through.
+            File.Delete(_sLogFilePath);
+            var file = new FileStream(_sLogFilePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
             _logFileStream = new StreamWriter(file, new UTF8Encoding(false), BUFFER_CHARS) { NewLine = NEW_LINE };
         }
         catch (Exception failure) when (FileHelper.IsFileFailure(failure))

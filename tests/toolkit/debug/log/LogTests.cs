@@ -78,12 +78,10 @@ public class LogTests
         Assert.Equal(string.Concat(records.Select(record => record + "\r\n\r\n")), File.ReadAllText(folder["KilnLog.txt"]));
     }
 
-    [Theory]
-    [InlineData("/dev/full")]
-    [InlineData("/")]
-    public void A_file_that_cannot_be_written_or_created_is_reported_once(string target) => Fresh.Run(host =>
+    [Fact]
+    public void A_file_that_cannot_be_created_is_reported_once() => Fresh.Run(host =>
     {
-        File.CreateSymbolicLink(Path.Combine(App.DataFolder, "KilnLog.txt"), target);
+        Directory.CreateDirectory(Path.Combine(App.DataFolder, "KilnLog.txt", "inside"));
         SceneObject.Create("log").Add<DebugLogSerializer>();
         for (int frame = 0; frame < 3; frame++)
         {
@@ -93,6 +91,21 @@ public class LogTests
 
         Assert.Contains("Failed to write the log file", Assert.Single(host.Warnings));
         Assert.Empty(host.Errors);
+    });
+
+    [Fact]
+    public void A_link_at_the_file_is_replaced_and_its_target_left_alone() => Fresh.Run(host =>
+    {
+        string target = Path.Combine(App.DataFolder, "elsewhere");
+        File.WriteAllText(target, "mine");
+        File.CreateSymbolicLink(Path.Combine(App.DataFolder, "KilnLog.txt"), target);
+        SceneObject.Create("log").Add<DebugLogSerializer>();
+        Log.Info("a line");
+        host.Step();
+
+        Assert.Equal("mine", File.ReadAllText(target));
+        Assert.False(File.GetAttributes(Path.Combine(App.DataFolder, "KilnLog.txt")).HasFlag(FileAttributes.ReparsePoint));
+        Assert.Empty(host.Warnings);
     });
 
     [Fact]
