@@ -76,6 +76,18 @@ sealed class SettingsFile : IDisposable
 
     static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // What is left is harmless: the next write makes the draft anew.
+        }
+    }
+
     static FileStream Lock(string folder)
     {
         string path = Path.Combine(folder, "settings.lock");
@@ -158,6 +170,7 @@ sealed class SettingsFile : IDisposable
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
+            if (path == DraftPath && File.Exists(DraftPath)) TryDelete(DraftPath);
             throw new DataFolderException($"The save \"{path}\" cannot be written: {exception.Message}", exception);
         }
     }

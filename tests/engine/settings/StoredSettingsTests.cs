@@ -145,6 +145,7 @@ public sealed class StoredSettingsTests : IDisposable
             Dictionary<string, byte[]> before = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
             var refusal = Assert.Throws<DataFolderException>(() => new HeadlessHost(folder).Dispose());
             Assert.Contains("cannot be written", refusal.Message);
+            Assert.Equal(before.Keys, Directory.GetFiles(folder));
             Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
         }
         finally
