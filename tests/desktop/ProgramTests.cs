@@ -76,6 +76,13 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_written_is_refused_in_one_line()
+    {
+        Directory.CreateDirectory(_folder["settings.json.tmp"]);
+        AssertRefused(new GameProcess(_folder.Path), "cannot be written");
+    }
+
+    [Fact]
     public void A_second_game_on_one_folder_is_refused_in_one_line()
     {
         using var first = new HeadlessHost(_folder.Path);
