@@ -18,6 +18,7 @@ public static partial class Actors
     {
         var rival = new SceneObject("Rival leader");
         rival.AddLeaderFigure(Models.RivalLeader, Animations.RivalLeader);
+        rival.AddBody(LeaderRadius);
 
         return rival.AddCreature(
             new FakePVPLeaderAI

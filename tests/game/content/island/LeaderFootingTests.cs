@@ -1,3 +1,5 @@
+using Inventory;
+using Quests;
 using TuvIsland.Content;
 
 namespace TuvIsland.Tests;
@@ -99,12 +101,62 @@ public class LeaderFootingTests
         Assert.True(holds.Count == 0, string.Join("\n", holds));
     });
 
+    [Fact]
+    public void Walking_up_to_each_quest_giver_it_stops_at_his_shadow_where_it_may_hand_in() => OnOpenIsland(host =>
+    {
+        host.FrameTime = Time.PhysicsStep;
+        List<Blocker> blockers = Blockers();
+        foreach (InventoryItemData item in Items.All) Player.GetInventoryStorage().Modify(item, 60);
+        QuestGiver[] givers = [.. Find.All<QuestGiver>()];
+        Assert.Equal(3, givers.Length);
+        Assert.True(host.RunUntil(() => givers.All(giver => giver._questLine.CanSubmitItems(Player.GetInventoryStorage()))));
+
+        List<string> faults = [];
+        foreach (QuestGiver giver in givers)
+        {
+            Vector2 middle = giver.Transform.Position.XZ;
+            float shadow = giver.Transform.FindChild("Shadow")!.LocalScale.X / 2;
+            for (int a = 0; a < 8; a++)
+            {
+                Vector2 outward = Round(a / 8f);
+                if (!IsClearWay(blockers, middle + outward * 6, middle + outward * shadow)) continue;
+
+                (Vector3 rest, float apart) = Approach(host, giver.Transform, middle + outward * 6, seconds: 1);
+                if (apart < shadow + Actors.LeaderRadius || !Shows("SellPanel") || rest.Y > 2 * CharacterController.Skin)
+                    faults.Add($"{giver.SceneObject.Name} from {outward:F1}: {apart:F2} from his middle, at {rest.Y:F2} up, Hand in {Shows("SellPanel")}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    });
+
+    [Fact]
+    public void A_rival_leader_keeps_the_leader_out_of_him_from_every_side() => OnOpenIsland(host =>
+    {
+        host.FrameTime = Time.PhysicsStep;
+        List<Blocker> blockers = Blockers();
+        Vector2 place = IslandMap.Chunks.Select(plan => plan.Center).First(center => blockers.All(blocker => blocker.GapTo(center) > 7));
+        TuvMenSpawner.SpawnFakePVPTuvManLeader(place.AtHeight(0), Color.Red, "Ann", 10, 10);
+        host.Run(1.5);
+        FakePVPLeaderAI rival = Assert.Single(Find.All<FakePVPLeaderAI>());
+        rival.PauseAI();
+
+        for (int a = 0; a < 8; a++)
+        {
+            Vector2 outward = Round(a / 8f);
+            (_, float nearest) = Approach(host, rival.Transform, rival.Transform.Position.XZ + outward * 5, seconds: 1);
+            Assert.True(nearest > 2 * Actors.LeaderRadius, $"From {outward} the leader came within {nearest} of the rival's middle");
+        }
+    });
+
     const float Closed = 0.01f;
 
     /// <summary>Less than this in a fifth of a second at full stick, which would go nine times as far, is being held.</summary>
     const float Budge = 0.1f;
 
-    static void OnOpenIsland(Action test) => Fresh.Run(host =>
+    static void OnOpenIsland(Action test) => OnOpenIsland(_ => test());
+
+    static void OnOpenIsland(Action<HeadlessHost> test) => Fresh.Run(host =>
     {
         host.FrameTime = 1 / 20.0;
         GameContent.Start(new GameOptions(LoopbackServer.DeadUrl));
@@ -114,7 +166,7 @@ public class LeaderFootingTests
             LevelController.GetChunkAt(plan.Center.AtHeight(0))!.BuyFree();
         host.Run(2);
         Assert.All(LevelController._levelChunks, chunk => Assert.True(chunk._pIsUnLocked));
-        test();
+        test(host);
         Assert.Empty(host.Errors);
     });
 
@@ -127,6 +179,42 @@ public class LeaderFootingTests
         for (int i = 0; i < steps; i++)
             body.Move((direction.AtHeight(0) * Actors.LeaderSpeed) with { Y = Physics.Gravity.Y } * Time.PhysicsStep);
         return leader.Position;
+    }
+
+    /// <summary>
+    /// Walks the leader towards someone with the game running, a physics step a frame, and says where it ended and how near it came.
+    /// </summary>
+    static (Vector3 Place, float Nearest) Approach(HeadlessHost host, Transform someone, Vector2 from, double seconds)
+    {
+        Transform leader = Player.GetTransform();
+        var body = leader.Require<CharacterController>();
+        leader.Position = from.AtHeight(0.1f);
+        host.Step();
+        Vector2 direction = Vector2.Normalize(someone.Position.XZ - from);
+        float nearest = float.MaxValue;
+        for (double time = 0; time < seconds; time += host.FrameTime)
+        {
+            body.Move((direction.AtHeight(0) * Actors.LeaderSpeed) with { Y = Physics.Gravity.Y } * Time.PhysicsStep);
+            host.Step();
+            nearest = MathF.Min(nearest, Vector2.Distance(leader.Position.XZ, someone.Position.XZ));
+        }
+
+        return (leader.Position, nearest);
+    }
+
+    static bool Shows(string panel) => ScreenLayerDynamicGroups._pInstance!.GetElement(panel).group!.Interactable;
+
+    /// <summary>Whether the leader could walk straight from one place to the other, but for what stands at the end.</summary>
+    static bool IsClearWay(List<Blocker> blockers, Vector2 from, Vector2 to)
+    {
+        for (float t = 0; t < 1; t += 0.05f)
+        {
+            Vector2 point = Vector2.Lerp(from, to, t);
+            if (IslandMap.At(point) is null || blockers.Any(blocker => blocker.GapTo(point) < Width / 2 && blocker.GapTo(to) > 0.5f))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The stretches of a lip, from one corner of the chunk to the other, that nothing shuts.</summary>

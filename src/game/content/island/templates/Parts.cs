@@ -46,6 +46,12 @@ static class Parts
             block.Add(new NavigationObstacle { Radius = radius });
         }
 
+        /// <summary>
+        /// A post that stops the leader only, for somebody who walks about, and so is no obstacle to the walkable area.
+        /// </summary>
+        public void AddBody(float radius) =>
+            parent.AddBarrier("Body", Vector2.Zero).Add(new CapsuleCollider { Radius = radius, Height = BarrierHeight });
+
         /// <summary>Makes the object itself a zone that notices the leader.</summary>
         public void MakeZone(Vector2 size, Vector2 center = default)
         {

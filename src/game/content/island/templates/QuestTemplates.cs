@@ -7,7 +7,12 @@ static class QuestTemplates
 {
     const float BubbleHeight = 4;
     const float AttentionRadius = 8;
-    const float InteractionRadius = 3;
+
+    /// <summary>As wide as his figure and its shadow, so that nobody stands inside him.</summary>
+    const float BodyRadius = 1.3f;
+
+    /// <summary>How far past his body the leader may stand and still hand in: well over her own width.</summary>
+    const float HandInReach = 2;
 
     /// <summary>Long enough for the coins of the quest before to land.</summary>
     const float PauseBetweenQuests = 4;
@@ -19,8 +24,8 @@ static class QuestTemplates
         figure.Transform.LocalRotation = Parts.FacingCamera;
         figure.Add(new ModelRenderer { Model = ElderOf(region), Material = Materials.Character });
         figure.Add(new Animator { Controller = Animations.QuestGiver });
-        giver.AddChild(Actors.Shadow(1.3f));
-        giver.AddBlock(Vector2.Zero, 0.9f);
+        giver.AddChild(Actors.Shadow(BodyRadius));
+        giver.AddBlock(Vector2.Zero, BodyRadius);
 
         giver.Add(new QuestGiver
         {
@@ -30,7 +35,7 @@ static class QuestTemplates
             _coinExplosionPrefab = Bursts.Coins(),
         });
         AddZone(giver, "Attention", AttentionRadius);
-        AddZone(giver, "Interact", InteractionRadius);
+        AddZone(giver, "Interact", BodyRadius + HandInReach);
         return giver;
 
         QuestData Quest(QuestPlan quest) => new()
