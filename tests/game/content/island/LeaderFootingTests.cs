@@ -123,7 +123,10 @@ public class LeaderFootingTests
 
                 (Vector3 rest, float apart) = Approach(host, giver.Transform, middle + outward * 6, seconds: 1);
                 if (apart < shadow + Actors.LeaderRadius || !Shows("SellPanel") || rest.Y > 2 * CharacterController.Skin)
-                    faults.Add($"{giver.SceneObject.Name} from {outward:F1}: {apart:F2} from his middle, at {rest.Y:F2} up, Hand in {Shows("SellPanel")}");
+                {
+                    bool handsIn = Shows("SellPanel");
+                    faults.Add($"{giver.SceneObject.Name} from {outward:F1}: {apart:F2} off, {rest.Y:F2} up, hand-in {handsIn}");
+                }
             }
         }
 
@@ -135,7 +138,8 @@ public class LeaderFootingTests
     {
         host.FrameTime = Time.PhysicsStep;
         List<Blocker> blockers = Blockers();
-        Vector2 place = IslandMap.Chunks.Select(plan => plan.Center).First(center => blockers.All(blocker => blocker.GapTo(center) > 7));
+        Vector2 place =
+            IslandMap.Chunks.Select(plan => plan.Center).First(center => blockers.All(blocker => blocker.GapTo(center) > 7));
         TuvMenSpawner.SpawnFakePVPTuvManLeader(place.AtHeight(0), Color.Red, "Ann", 10, 10);
         host.Run(1.5);
         FakePVPLeaderAI rival = Assert.Single(Find.All<FakePVPLeaderAI>());
@@ -145,7 +149,7 @@ public class LeaderFootingTests
         {
             Vector2 outward = Round(a / 8f);
             (_, float nearest) = Approach(host, rival.Transform, rival.Transform.Position.XZ + outward * 5, seconds: 1);
-            Assert.True(nearest > 2 * Actors.LeaderRadius, $"From {outward} the leader came within {nearest} of the rival's middle");
+            Assert.True(nearest > 2 * Actors.LeaderRadius, $"From {outward} the leader came within {nearest} of the rival");
         }
     });
 
@@ -182,7 +186,8 @@ public class LeaderFootingTests
     }
 
     /// <summary>
-    /// Walks the leader towards someone with the game running, a physics step a frame, and says where it ended and how near it came.
+    /// Walks the leader towards someone with the game running, a physics step a frame, and says where it ended and how near it
+    /// came.
     /// </summary>
     static (Vector3 Place, float Nearest) Approach(HeadlessHost host, Transform someone, Vector2 from, double seconds)
     {
@@ -210,8 +215,8 @@ public class LeaderFootingTests
         for (float t = 0; t < 1; t += 0.05f)
         {
             Vector2 point = Vector2.Lerp(from, to, t);
-            if (IslandMap.At(point) is null || blockers.Any(blocker => blocker.GapTo(point) < Width / 2 && blocker.GapTo(to) > 0.5f))
-                return false;
+            bool isBlocked = blockers.Any(blocker => blocker.GapTo(point) < Width / 2 && blocker.GapTo(to) > 0.5f);
+            if (IslandMap.At(point) is null || isBlocked) return false;
         }
 
         return true;
