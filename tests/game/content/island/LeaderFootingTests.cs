@@ -24,6 +24,22 @@ public class LeaderFootingTests
             }
         }
 
+        // While a neighbour is for sale, a wall stands on that side too.
+        foreach (ChunkPlan plan in IslandMap.Chunks)
+        {
+            foreach (Vector2 side in IslandMap.Sides.Where(side => plan.Beside(side) is { Price: > 0 }))
+            {
+                Vector2 half = side.X == 0 ? new Vector2(Land.HalfChunk, 1) : new Vector2(1, Land.HalfChunk);
+                Vector2 middle = plan.Center + side * (Land.HalfChunk + 1);
+                var wall = new Blocker($"the wall towards {plan.Beside(side)}", middle, Vector2.UnitX, half, 0);
+                foreach (Blocker blocker in blockers.Where(blocker => IslandMap.At(blocker.Center) == plan))
+                {
+                    if (Gap(blocker, wall) is var gap && gap > Closed && gap < Width && !IsSlot(blocker, wall))
+                        pinches.Add($"{gap:F2} between {blocker} and {wall}");
+                }
+            }
+        }
+
         Assert.True(pinches.Count == 0, string.Join("\n", pinches));
     });
 
@@ -83,6 +99,7 @@ public class LeaderFootingTests
                     if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
 
                     Vector3 rest = Walk(start.AtHeight(0.1f), drag, steps: 40);
+                    if (rest.Y > 2 * CharacterController.Skin) holds.Add($"at {rest:F2} by {target}, pushed {drag:F2}: it climbed");
                     Vector2[] touching = [.. blockers.Where(blocker => blocker.GapTo(rest.XZ) < Width / 2 + 2 * Budge)
                         .Select(blocker => blocker.Outward(rest.XZ))];
                     for (int b = 0; b < 16; b++)
