@@ -99,7 +99,7 @@ public class LeaderFootingTests
                     if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
 
                     Vector3 rest = Walk(start.AtHeight(0.1f), drag, steps: 40);
-                    if (rest.Y > 2 * CharacterController.Skin) holds.Add($"at {rest:F2} by {target}, pushed {drag:F2}: it climbed");
+                    if (rest.Y > 2 * CharacterController.Skin) holds.Add($"at {rest:F2} by {target}: it climbed");
                     Vector2[] touching = [.. blockers.Where(blocker => blocker.GapTo(rest.XZ) < Width / 2 + 2 * Budge)
                         .Select(blocker => blocker.Outward(rest.XZ))];
                     for (int b = 0; b < 16; b++)
@@ -172,7 +172,7 @@ public class LeaderFootingTests
 
     const float Closed = 0.01f;
 
-    /// <summary>Less than this in a fifth of a second at full stick, which would go nine times as far, is being held.</summary>
+    /// <summary>Less than this in a fifth of a second at full stick, which goes eighteen times as far, is being held.</summary>
     const float Budge = 0.1f;
 
     static void OnOpenIsland(Action test) => OnOpenIsland(_ => test());
