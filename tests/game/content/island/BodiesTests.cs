@@ -11,6 +11,9 @@ public class BodiesTests
     /// <summary>How far the bones of a body may reach into something solid before it shows.</summary>
     const float Tolerance = 0.15f;
 
+    /// <summary>How much nearer than its width a walker may come, for the walkable area is measured on a grid.</summary>
+    const float FineGrain = 0.15f;
+
     /// <summary>Two animals whose bones come closer than this stand inside each other.</summary>
     const float BodiesApart = 0.6f;
 
@@ -71,6 +74,64 @@ public class BodiesTests
             .Where(feet => tiles.Any(tile => IsWithin(feet.XZ - fields.Center - tile, SoilTop)))];
         Assert.True(onSoil.Count >= 10, $"Only {onSoil.Count} followers stand on the tiles.");
         Assert.All(onSoil, feet => Assert.InRange(feet.Y, CropShapes.SoilHeight - 0.03f, CropShapes.SoilHeight + 0.1f));
+        Assert.Empty(host.Errors);
+    });
+
+    [Fact]
+    public void The_leader_walking_over_crop_tiles_steps_up_onto_the_soil() => Fresh.Run(host =>
+    {
+        IslandSceneTests.Start(host);
+        ChunkPlan fields = IslandMap.Named("fields");
+        IslandSceneTests.Open(host, fields);
+        host.FrameTime = Time.PhysicsStep;
+        Transform leader = Player.GetTransform();
+        var body = leader.Require<CharacterController>();
+        Vector2[] tiles = [.. fields.Fixtures.OfType<Crops>().SelectMany(crops => crops.Tiles).Select(tile => fields.Center + tile)];
+
+        // Along each row of tiles, from the grass before the first to the grass after the last.
+        List<float> heights = [];
+        foreach (float row in tiles.Select(tile => tile.Y).Distinct())
+        {
+            float west = tiles.Where(tile => tile.Y == row).Min(tile => tile.X) - 2.5f;
+            leader.Position = new Vector3(west, 0.1f, row);
+            host.Step();
+            for (int step = 0; step < 40; step++)
+            {
+                body.Move((Vector3.Right * Actors.LeaderSpeed) with { Y = Physics.Gravity.Y } * Time.PhysicsStep);
+                host.Step();
+                Vector2 feet = leader.Position.XZ;
+                if (tiles.Any(tile => IsWithin(feet - tile, SoilTop - Actors.LeaderRadius))) heights.Add(leader.Position.Y);
+            }
+        }
+
+        Assert.True(heights.Count > 10, $"The leader stood on the soil only {heights.Count} times.");
+        Assert.All(heights, height => Assert.InRange(height, CropShapes.SoilHeight, CropShapes.SoilHeight + 0.1f));
+        Assert.Empty(host.Errors);
+    });
+
+    [Fact]
+    public void A_rival_leader_sent_at_the_windmills_footing_keeps_its_width_from_it() => Fresh.Run(host =>
+    {
+        IslandSceneTests.Start(host);
+        ChunkPlan mill = IslandMap.Named("mill");
+        IslandSceneTests.Open(host, mill);
+        NavigationObstacle block = Find.All<NavigationObstacle>().Single(o => o.Transform.Parent?.SceneObject.Name == "Windmill footing");
+        (Vector2 footing, float edge) = (block.Transform.Position.XZ, block.Radius);
+        TuvMenSpawner.SpawnFakePVPTuvManLeader(mill.Center.AtHeight(0), Color.Red, "Ann", 10, 10);
+        host.Run(1.5);
+        FakePVPLeaderAI rival = Assert.Single(Find.All<FakePVPLeaderAI>());
+        rival.PauseAI();
+
+        foreach (Vector2 side in new[] { Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY, Vector2.Normalize(new(1, -1)) })
+        {
+            rival._navMeshAgent.Warp((footing + side * (edge + 3)).AtHeight(0));
+            rival._navMeshAgent.IsStopped = false;
+            rival._navMeshAgent.SetDestination(footing.AtHeight(0));
+            host.Run(3);
+            float apart = Vector2.Distance(rival.Transform.Position.XZ, footing) - edge;
+            Assert.True(apart > Actors.LeaderRadius - FineGrain, $"From {side} the rival stood {apart:F2} off the footing's edge.");
+        }
+
         Assert.Empty(host.Errors);
     });
 

@@ -99,7 +99,7 @@ public class LeaderFootingTests
                     if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
 
                     Vector3 rest = Walk(start.AtHeight(0.1f), drag, steps: 40);
-                    if (rest.Y > 2 * CharacterController.Skin) holds.Add($"at {rest:F2} by {target}: it climbed");
+                    if (rest.Y > FloorUnder(rest.XZ) + 2 * CharacterController.Skin) holds.Add($"at {rest:F2} by {target}: it climbed");
                     Vector2[] touching = [.. blockers.Where(blocker => blocker.GapTo(rest.XZ) < Width / 2 + 2 * Budge)
                         .Select(blocker => blocker.Outward(rest.XZ))];
                     for (int b = 0; b < 16; b++)
@@ -171,6 +171,9 @@ public class LeaderFootingTests
     });
 
     const float Closed = 0.01f;
+
+    /// <summary>What is no higher than this the leader steps up onto, as onto a crop's soil, and is no blocker.</summary>
+    const float Kerb = 0.5f;
 
     /// <summary>Less than this in a fifth of a second at full stick, which goes eighteen times as far, is being held.</summary>
     const float Budge = 0.1f;
@@ -261,13 +264,18 @@ public class LeaderFootingTests
         wall.Name.StartsWith("Wall") && !blocker.Name.StartsWith("Wall") && Gap(blocker, wall) is var gap
         && (gap <= Closed || (gap < Width && IsSlot(blocker, wall)));
 
-    static List<Blocker> Blockers() =>
-    [
-        .. Find.All<Collider>()
-            .Where(collider => collider is { IsRunning: true, IsTrigger: false, SceneObject.Layer: Layers.Barrier }
-                && collider.Bounds.Max.Y > Closed)
-            .Select(Blocker.Of),
-    ];
+    static List<Blocker> Blockers() => [.. Barriers().Where(collider => collider.Bounds.Max.Y > Kerb).Select(Blocker.Of)];
+
+    /// <summary>The height of what the leader stands on at a place: the ground, or a floor as low as a crop's soil.</summary>
+    static float FloorUnder(Vector2 place) => Barriers()
+        .Where(collider => collider.Bounds.Max.Y <= Kerb
+            && Vector2.Distance(Vector2.Clamp(place, collider.Bounds.Min.XZ, collider.Bounds.Max.XZ), place) < Actors.LeaderRadius)
+        .Select(collider => collider.Bounds.Max.Y)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    static IEnumerable<Collider> Barriers() => Find.All<Collider>()
+        .Where(collider => collider is { IsRunning: true, IsTrigger: false, SceneObject.Layer: Layers.Barrier });
 
     /// <summary>Two boxes side by side make a slot or a corner, into which nothing round is drawn deeper.</summary>
     static bool IsSlot(Blocker a, Blocker b) =>

@@ -31,6 +31,7 @@ static class FarmTemplates
         tile.AddMesh(Meshes.SoilTile, Materials.Soil, rotation: Parts.FacingCamera);
         tile.AddChild("Soil", Vector3.Up * CropShapes.SoilHeight)
             .Add(new NavigationLand { Size = new Vector2(CropShapes.SoilWidth) });
+        tile.AddFloor(new Vector2(CropShapes.SoilWidth), CropShapes.SoilHeight);
 
         Mesh crop = kind switch
         {

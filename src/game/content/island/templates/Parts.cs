@@ -52,6 +52,10 @@ static class Parts
         public void AddBody(float radius) =>
             parent.AddBarrier("Body", Vector2.Zero).Add(new CapsuleCollider { Radius = radius, Height = BarrierHeight });
 
+        /// <summary>A low box that the leader steps up onto and stands on, like a crop's raised soil.</summary>
+        public void AddFloor(Vector2 size, float height) => parent.AddBarrier("Floor", Vector2.Zero)
+            .Add(new BoxCollider { Size = size.AtHeight(height), Center = Vector3.Up * height / 2 });
+
         /// <summary>Makes the object itself a zone that notices the leader.</summary>
         public void MakeZone(Vector2 size, Vector2 center = default)
         {
