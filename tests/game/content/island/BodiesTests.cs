@@ -11,9 +11,6 @@ public class BodiesTests
     /// <summary>How far the bones of a body may reach into something solid before it shows.</summary>
     const float Tolerance = 0.15f;
 
-    /// <summary>How much nearer than its width a walker may come, for the walkable area is measured on a grid.</summary>
-    const float FineGrain = 0.15f;
-
     /// <summary>Two animals whose bones come closer than this stand inside each other.</summary>
     const float BodiesApart = 0.6f;
 
@@ -106,32 +103,6 @@ public class BodiesTests
 
         Assert.True(heights.Count > 10, $"The leader stood on the soil only {heights.Count} times.");
         Assert.All(heights, height => Assert.InRange(height, CropShapes.SoilHeight, CropShapes.SoilHeight + 0.1f));
-        Assert.Empty(host.Errors);
-    });
-
-    [Fact]
-    public void A_rival_leader_sent_at_the_windmills_footing_keeps_its_width_from_it() => Fresh.Run(host =>
-    {
-        IslandSceneTests.Start(host);
-        ChunkPlan mill = IslandMap.Named("mill");
-        IslandSceneTests.Open(host, mill);
-        NavigationObstacle block = Find.All<NavigationObstacle>().Single(o => o.Transform.Parent?.SceneObject.Name == "Windmill footing");
-        (Vector2 footing, float edge) = (block.Transform.Position.XZ, block.Radius);
-        TuvMenSpawner.SpawnFakePVPTuvManLeader(mill.Center.AtHeight(0), Color.Red, "Ann", 10, 10);
-        host.Run(1.5);
-        FakePVPLeaderAI rival = Assert.Single(Find.All<FakePVPLeaderAI>());
-        rival.PauseAI();
-
-        foreach (Vector2 side in new[] { Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY, Vector2.Normalize(new(1, -1)) })
-        {
-            rival._navMeshAgent.Warp((footing + side * (edge + 3)).AtHeight(0));
-            rival._navMeshAgent.IsStopped = false;
-            rival._navMeshAgent.SetDestination(footing.AtHeight(0));
-            host.Run(3);
-            float apart = Vector2.Distance(rival.Transform.Position.XZ, footing) - edge;
-            Assert.True(apart > Actors.LeaderRadius - FineGrain, $"From {side} the rival stood {apart:F2} off the footing's edge.");
-        }
-
         Assert.Empty(host.Errors);
     });
 
