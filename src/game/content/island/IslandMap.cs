@@ -59,9 +59,10 @@ public static partial class IslandMap
         new("trophy", 230, Flowerbed, new TrophyStand()),
         new("blossom", 250, Orchard),
 
+        // The wolves come before the cross, so that fangs and not eggs pay for the wood's dearer land.
         new("gate", 250, Autumn, new Rivals(RivalTeams.Rosehip)),
-        new("cross", 300, Pines, new Ornament(Prop.Signpost, 3.6f, 3.6f)),
-        new("prowl", 340, Pines, new Prey(WOLF, 3)),
+        new("cross", 340, Pines, new Ornament(Prop.Signpost, 3.6f, 3.6f)),
+        new("prowl", 300, Pines, new Prey(WOLF, 3)),
         new("herbs", 400, Autumn, [.. Crops.InQuarters(Herb, Herb, Herb, Herb)]),
         new("post", 450, Pines, new Stall()),
         new("hermit", 520, Glade, new Giver(QuestLines.Hermit, -4, 3.8f), new Ornament(Prop.Campfire, 4, 4)),

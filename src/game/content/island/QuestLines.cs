@@ -22,12 +22,14 @@ public static class QuestLines
         new(PartialSubmit, Coins: 1300, [new(Fang, 27)]),
         new(Sell, Coins: 0, [new(Egg, 1)]) { PriceFactor = 2 });
 
+    /// <summary>The island's last errands, when all the land is bought, so they end in small steps.</summary>
     public static QuestLinePlan Ranger => new("ranger",
         new(FullSubmit, Coins: 900, [new(Horn, 9)]),
         new(PartialSubmit, Coins: 1800, [new(Horn, 21)]),
         new(FullSubmit, Coins: 2200, [new(Horn, 15), new(Fang, 12)]),
-        new(PartialSubmit, Coins: 2000, [new(Horn, 24)]),
-        new(FullSubmit, Coins: 2100, [new(Horn, 24)]),
-        new(PartialSubmit, Coins: 2400, [new(Horn, 27)]),
+        new(PartialSubmit, Coins: 1400, [new(Horn, 15)]),
+        new(FullSubmit, Coins: 1400, [new(Horn, 15)]),
+        new(PartialSubmit, Coins: 1400, [new(Horn, 15)]),
+        new(FullSubmit, Coins: 1100, [new(Horn, 12)]),
         new(PartialSubmit, Coins: 1800, [new(Horn, 24)]));
 }
