@@ -7,7 +7,7 @@ public class ScenarioTests
     /// <summary>The longest first, so that the others run beside it.</summary>
     static readonly string[] Runs =
     [
-        "island", "soak-short", "rivals", "tutorial-restarts", "tutorial",
+        "island", "island --seed 10557 --fps 47", "soak-short", "rivals", "tutorial-restarts", "tutorial",
         "trade --fps 144", "trade", "trade --fps 20", "walk --fps 144", "walk", "walk --fps 20",
         "tutorial --culture de-DE", "tutorial --culture tr-TR", "tutorial --culture ar-SA",
     ];

@@ -36,6 +36,7 @@ sealed class WholeIsland : Scenario
         books.Balance("of the whole game");
         Expect.That(veteran.Fights.All(fight => fight.IsWon || fight.Odds < 2), "a crowd twice as strong always wins");
         Expect.That(seconds is >= ShortestGame and <= LongestGame, "a game takes 45 to 90 minutes");
-        Expect.That(progress.LongestLull <= LongestLull, $"no lull is longer than {Game.Format(LongestLull)}, but one is {lull}");
+        Expect.That(
+            progress.LongestLull < LongestLull, $"every lull is shorter than {Game.Format(LongestLull)}, but one is {lull}");
     }
 }
