@@ -86,7 +86,8 @@ public static partial class IslandMap
         new("pass", 1050, Savanna, new Ornament(Prop.Signpost, -3.6f, 3.6f)),
         new("well", 1100, Desert, new Ornament(Prop.Well, 4.4f, 4.2f)),
         new("dunes", 1150, Scrub, new Prey(RIHNO, 3)),
-        new("camp", 1300, Badlands, new Giver(QuestLines.Ranger, 3.8f, 3.8f), new Ornament(Prop.Tent, -3.4f, 3.8f),
+        // The ranger is met before the plain's dearest land, so that his errands fill the time that its prices take.
+        new("camp", 1200, Badlands, new Giver(QuestLines.Ranger, 3.8f, 3.8f), new Ornament(Prop.Tent, -3.4f, 3.8f),
             new Ornament(Prop.Campfire, -4, -1)),
         new("mesa", 1600, Scrub, new Prey(RIHNO, 2)),
         new("bones", 1800, Boneyard, new Prey(RIHNO, 2)),
