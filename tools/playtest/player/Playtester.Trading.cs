@@ -6,10 +6,15 @@ sealed partial class Playtester
 
     public void SellAt(SimpleShop shop)
     {
-        // A shop looks into the bag only as the leader comes in, so what is picked up on its mat takes a second visit.
-        if (!TryTo(StandOnMat, IsSold, limit: 30)) WalkTo(MiddleOf(shop) + 6 * Vector3.Back, within: 2);
-        Keep(StandOnMat, IsSold, "the shop buys everything", LongestWalk);
+        // A shop looks into the bag only as the leader comes in, so what reaches the bag on its mat, or flies into it as she
+        // steps back on, takes another visit.
+        Keep(Visit, IsSold, "the shop buys everything", LongestWalk);
         Wait(ReadingTime);
+
+        void Visit()
+        {
+            if (!TryTo(StandOnMat, IsSold, limit: 30)) WalkTo(MiddleOf(shop) + 6 * Vector3.Back, within: 2);
+        }
 
         void StandOnMat() => StayNear(MiddleOf(shop), 0.8f);
 
