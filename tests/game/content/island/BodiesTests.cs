@@ -55,9 +55,7 @@ public class BodiesTests
     [Fact]
     public void Followers_standing_on_crop_tiles_stand_on_the_soil() => Fresh.Run(host =>
     {
-        IslandSceneTests.Start(host);
-        ChunkPlan fields = IslandMap.Named("fields");
-        IslandSceneTests.Open(host, fields);
+        ChunkPlan fields = Opened(host, "fields");
         CurrencyController.AddXP(1_000_000);
 
         Player.GetTransform().Position = fields.Center.AtHeight(TeamCreature.GROUND_CLEARANCE);
@@ -66,9 +64,9 @@ public class BodiesTests
         Assert.True(host.RunUntil(() => TuvMenSpawner.GetGroup().TrueForAll(follower => follower._spawned)));
         host.Run(4);
 
-        Vector2[] tiles = [.. fields.Fixtures.OfType<Crops>().SelectMany(crops => crops.Tiles)];
+        Vector2[] tiles = TilesOf(fields);
         List<Vector3> onSoil = [.. TuvMenSpawner.GetGroup().Select(follower => follower.Transform.Position)
-            .Where(feet => tiles.Any(tile => IsWithin(feet.XZ - fields.Center - tile, SoilTop)))];
+            .Where(feet => tiles.Any(tile => IsWithin(feet.XZ - tile, SoilTop)))];
         Assert.True(onSoil.Count >= 10, $"Only {onSoil.Count} followers stand on the tiles.");
         Assert.All(onSoil, feet => Assert.InRange(feet.Y, CropShapes.SoilHeight - 0.03f, CropShapes.SoilHeight + 0.1f));
         Assert.Empty(host.Errors);
@@ -77,13 +75,11 @@ public class BodiesTests
     [Fact]
     public void The_leader_walking_over_crop_tiles_steps_up_onto_the_soil() => Fresh.Run(host =>
     {
-        IslandSceneTests.Start(host);
-        ChunkPlan fields = IslandMap.Named("fields");
-        IslandSceneTests.Open(host, fields);
+        ChunkPlan fields = Opened(host, "fields");
         host.FrameTime = Time.PhysicsStep;
         Transform leader = Player.GetTransform();
         var body = leader.Require<CharacterController>();
-        Vector2[] tiles = [.. fields.Fixtures.OfType<Crops>().SelectMany(crops => crops.Tiles).Select(tile => fields.Center + tile)];
+        Vector2[] tiles = TilesOf(fields);
 
         // Along each row of tiles, from the grass before the first to the grass after the last.
         List<float> heights = [];
@@ -105,6 +101,19 @@ public class BodiesTests
         Assert.All(heights, height => Assert.InRange(height, CropShapes.SoilHeight, CropShapes.SoilHeight + 0.1f));
         Assert.Empty(host.Errors);
     });
+
+    /// <summary>Starts the island with one chunk bought.</summary>
+    static ChunkPlan Opened(HeadlessHost host, string chunk)
+    {
+        IslandSceneTests.Start(host);
+        ChunkPlan plan = IslandMap.Named(chunk);
+        IslandSceneTests.Open(host, plan);
+        return plan;
+    }
+
+    /// <summary>Where the middles of a chunk's crop tiles lie on the ground plan.</summary>
+    static Vector2[] TilesOf(ChunkPlan plan) =>
+        [.. plan.Fixtures.OfType<Crops>().SelectMany(crops => crops.Tiles).Select(tile => plan.Center + tile)];
 
     static string Place(Component animal) => $"{animal.Transform.Position.XZ:F1}";
 
