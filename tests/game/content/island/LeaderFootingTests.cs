@@ -62,13 +62,8 @@ public class LeaderFootingTests
         }
     });
 
-    const float Closed = 0.01f;
-
     /// <summary>What is no higher than this the leader steps up onto, as onto a crop's soil, and is no blocker.</summary>
     const float Kerb = 0.5f;
-
-    /// <summary>Less than this in a fifth of a second at full stick, which goes eighteen times as far, is being held.</summary>
-    const float Budge = 0.1f;
 
     static void OnOpenIsland(Action test) => OnOpenIsland(_ => test());
 
@@ -85,17 +80,6 @@ public class LeaderFootingTests
         test(host);
         Assert.Empty(host.Errors);
     });
-
-    /// <summary>Moves the leader as its own steps do at full stick, falling as it goes, and says where it ended.</summary>
-    static Vector3 Walk(Vector3 from, Vector2 direction, int steps)
-    {
-        Transform leader = Player.GetTransform();
-        var body = leader.Require<CharacterController>();
-        leader.Position = from;
-        for (int i = 0; i < steps; i++)
-            body.Move((direction.AtHeight(0) * Actors.LeaderSpeed) with { Y = Physics.Gravity.Y } * Time.PhysicsStep);
-        return leader.Position;
-    }
 
     /// <summary>
     /// Walks the leader towards someone with the game running, a physics step a frame, and says where it ended and how near it
@@ -134,73 +118,17 @@ public class LeaderFootingTests
         return true;
     }
 
-    /// <summary>The stretches of a lip, from one corner of the chunk to the other, that nothing shuts.</summary>
-    static IEnumerable<(float From, float To)> Runs(Func<float, bool> isFree)
-    {
-        const float Step = 0.25f;
-        float? from = null;
-        for (float s = -Land.HalfChunk; s <= Land.HalfChunk + Step / 2; s += Step)
-        {
-            bool free = s <= Land.HalfChunk && isFree(s);
-            if (free) from ??= s;
-            else if (from is { } start)
-            {
-                if (s - Step - start > 2) yield return (start + 0.1f, s - Step - 0.1f);
-                from = null;
-            }
-        }
-    }
-
-    /// <summary>What meets a shore's wall, or runs beside it closer than the leader is wide, shuts the lip there.</summary>
-    static bool ShutsTheLipOf(Blocker blocker, Blocker wall) =>
-        wall.Name.StartsWith("Wall") && !blocker.Name.StartsWith("Wall") && Gap(blocker, wall) is var gap
-        && (gap <= Closed || (gap < Width && IsSlot(blocker, wall)));
-
     static List<Blocker> Blockers() => [.. Barriers().Where(collider => collider.Bounds.Max.Y > Kerb).Select(Blocker.Of)];
-
-    /// <summary>The height of what the leader stands on at a place: the ground, or a floor as low as a crop's soil.</summary>
-    static float FloorUnder(Vector2 place) => Barriers()
-        .Where(collider => collider.Bounds.Max.Y <= Kerb
-            && Vector2.Distance(Vector2.Clamp(place, collider.Bounds.Min.XZ, collider.Bounds.Max.XZ), place) < Actors.LeaderRadius)
-        .Select(collider => collider.Bounds.Max.Y)
-        .DefaultIfEmpty(0)
-        .Max();
 
     static IEnumerable<Collider> Barriers() => Find.All<Collider>()
         .Where(collider => collider is { IsRunning: true, IsTrigger: false, SceneObject.Layer: Layers.Barrier });
 
-    /// <summary>Two boxes side by side make a slot or a corner, into which nothing round is drawn deeper.</summary>
-    static bool IsSlot(Blocker a, Blocker b) =>
-        a.Radius == 0 && b.Radius == 0 && MathF.Abs(Vector2.Dot(a.Right, b.Right)) is < 1e-3f or > 1 - 1e-3f;
-
-    static float Gap(Blocker a, Blocker b)
-    {
-        if (Vector2.Distance(a.Center, b.Center) > a.Reach + b.Reach + Width) return float.MaxValue;
-        float cores = Blocker.Overlap(a, b) ? 0 : MathF.Min(a.Corners.Min(b.CoreDistance), b.Corners.Min(a.CoreDistance));
-        return cores - a.Radius - b.Radius;
-    }
-
     static Vector2 Round(float turn) => new(MathF.Cos(turn * MathF.Tau), MathF.Sin(turn * MathF.Tau));
-
-    /// <summary>Turns a direction by some degrees towards another, square to it.</summary>
-    static Vector2 Turn(Vector2 direction, Vector2 towards, float degrees)
-    {
-        float angle = degrees * MathF.PI / 180;
-        return direction * MathF.Cos(angle) + towards * MathF.Sin(angle);
-    }
 
     /// <summary>What stops the leader, seen from above: a rectangle with rounded corners, of which a post's is a point.</summary>
     sealed record Blocker(string Name, Vector2 Center, Vector2 Right, Vector2 Half, float Radius)
     {
         Vector2 Up => new(-Right.Y, Right.X);
-
-        public float Reach => Half.Length() + Radius;
-
-        public Vector2[] Corners => Half == Vector2.Zero
-            ? [Center]
-            : [.. Quadrants.Select(sign => Center + Right * Half.X * sign.X + Up * Half.Y * sign.Y)];
-
-        static readonly Vector2[] Quadrants = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
 
         public static Blocker Of(Collider collider)
         {
@@ -214,24 +142,9 @@ public class LeaderFootingTests
             return new Blocker(name, center, right, (((BoxCollider)collider).Size * scale).XZ / 2, 0);
         }
 
-        public static bool Overlap(Blocker a, Blocker b)
-        {
-            foreach (Vector2 axis in new[] { a.Right, a.Up, b.Right, b.Up })
-            {
-                float[] onA = [.. a.Corners.Select(corner => Vector2.Dot(corner, axis))];
-                float[] onB = [.. b.Corners.Select(corner => Vector2.Dot(corner, axis))];
-                if (onA.Max() < onB.Min() || onB.Max() < onA.Min()) return false;
-            }
-
-            return true;
-        }
-
         public float CoreDistance(Vector2 point) => (point - Nearest(point)).Length();
 
         public float GapTo(Vector2 point) => CoreDistance(point) - Radius;
-
-        /// <summary>Which way a point lies from the nearest of the core.</summary>
-        public Vector2 Outward(Vector2 point) => Vector2.Normalize(point - Nearest(point));
 
         public override string ToString() => Name;
 
