@@ -34,22 +34,13 @@ sealed partial class WalkableArea
     public float HeightAt(Vector2 place)
     {
         if (NodeCount == 0) return 0;
-        Vector2 at = Vector2.Clamp((place - _origin) / Spacing, Vector2.Zero, new Vector2(Columns - 1.001f, _rows - 1.001f));
-        int x = (int)at.X, y = (int)at.Y, node = y * Columns + x;
-        float near = Maths.LerpUnclamped(_heights[node], _heights[node + 1], at.X - x);
-        float far = Maths.LerpUnclamped(_heights[node + Columns], _heights[node + Columns + 1], at.X - x);
-        return Maths.LerpUnclamped(near, far, at.Y - y);
+        return Blended(_heights, Vector2.Clamp(GridPlace(place), Vector2.Zero, new Vector2(Columns - 1.001f, _rows - 1.001f)));
     }
 
     public float ClearanceAt(Vector2 place)
     {
-        Vector2 at = (place - _origin) / Spacing;
-        if (!(at.X >= 0 && at.Y >= 0 && at.X < Columns - 1 && at.Y < _rows - 1)) return -Spacing;
-
-        int x = (int)at.X, y = (int)at.Y, node = y * Columns + x;
-        float near = Maths.LerpUnclamped(_clearances[node], _clearances[node + 1], at.X - x);
-        float far = Maths.LerpUnclamped(_clearances[node + Columns], _clearances[node + Columns + 1], at.X - x);
-        return Maths.LerpUnclamped(near, far, at.Y - y);
+        Vector2 at = GridPlace(place);
+        return at.X >= 0 && at.Y >= 0 && at.X < Columns - 1 && at.Y < _rows - 1 ? Blended(_clearances, at) : -Spacing;
     }
 
     public bool IsClear(Vector2 from, Vector2 to)
@@ -148,6 +139,18 @@ sealed partial class WalkableArea
         }
 
         return nearest;
+    }
+
+    /// <summary>A place in units of the grid, from its first node.</summary>
+    Vector2 GridPlace(Vector2 place) => (place - _origin) / Spacing;
+
+    /// <summary>A value of the nodes blended between the four round a place of the grid, which lies inside it.</summary>
+    float Blended(float[] values, Vector2 at)
+    {
+        int x = (int)at.X, y = (int)at.Y, node = y * Columns + x;
+        float near = Maths.LerpUnclamped(values[node], values[node + 1], at.X - x);
+        float far = Maths.LerpUnclamped(values[node + Columns], values[node + Columns + 1], at.X - x);
+        return Maths.LerpUnclamped(near, far, at.Y - y);
     }
 
     int NodeAt(Vector2 place)
