@@ -38,19 +38,12 @@ public class FunctionOfX
         for (this.x = 0; this.x < _segments.Length; this.x++)
         {
             if (_segments[this.x] is not { } term) continue;
-            tempPow = term._doUsePowerFloat ? PowerOf(x, term._powerFloat) : PowerOf(x, term._powerInt);
+            tempPow = term._doUsePowerFloat ? MathF.Pow(x, term._powerFloat) : PowerOf(x, term._powerInt);
             returnValue += term._multiplier * tempPow;
         }
 
         return returnValue;
     }
-
-    static float PowerOf(float x, float power) => power switch
-    {
-        0 => 1,
-        1 => x,
-        _ => MathF.Pow(x, power),
-    };
 
     /// <summary>A whole power below 0 counts as 0.</summary>
     float PowerOf(float x, int power)
