@@ -32,6 +32,7 @@ sealed class ComponentType
     static readonly ConcurrentDictionary<Type, ComponentType> Known = new();
 
     readonly ILookup<string, MethodInfo> _methods;
+    readonly ConcurrentDictionary<(string Name, Type Argument), Message> _messages = new();
     readonly int _overridden;
 
     ComponentType(Type type)
@@ -57,9 +58,20 @@ sealed class ComponentType
 
     public MethodInfo? FindMethod(string name) => _methods[name].FirstOrDefault(method => method.GetParameters().Length == 0);
 
-    public MethodInfo? FindMethod(string name, object argument) =>
-        _methods[name].FirstOrDefault(
-            method => method.GetParameters() is [var only] && only.ParameterType.IsInstanceOfType(argument));
+    /// <summary>
+    /// How a message of a name with an argument of a class is taken. It is worked out once, since zones send one every
+    /// physics step.
+    /// </summary>
+    public Message FindMessage(string name, Type argumentClass) =>
+        _messages.GetOrAdd((name, argumentClass), static (key, type) => type.Resolve(key.Name, key.Argument), this);
+
+    Message Resolve(string name, Type argumentClass)
+    {
+        MethodInfo? taking = _methods[name].FirstOrDefault(
+            method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argumentClass));
+        MethodInfo? plain = taking is null ? FindMethod(name) : null;
+        return new Message(taking is null ? null : MethodInvoker.Create(taking), plain is null ? null : MethodInvoker.Create(plain));
+    }
 
     /// <summary>Calls a method found by name; a failure is logged, as in any other call from the engine.</summary>
     public static void Invoke(Component target, MethodInfo method, object?[]? arguments = null)
@@ -71,6 +83,24 @@ sealed class ComponentType
         catch (Exception exception)
         {
             Log.Exception(exception, target);
+        }
+    }
+
+    /// <summary>The method that takes a message with its argument, else the one that takes it without, else none.</summary>
+    public readonly record struct Message(MethodInvoker? Taking, MethodInvoker? Plain)
+    {
+        /// <summary>Passes the message to a component; a failure is logged, as in any other call from the engine.</summary>
+        public void Deliver(Component target, object argument)
+        {
+            try
+            {
+                if (Taking is { } taking) taking.Invoke(target, argument);
+                else Plain?.Invoke(target);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, target);
+            }
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kiln;
 
 /// <summary>
@@ -147,15 +149,17 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Calls every method of a name on the components of this object and of those above it. None need exist.</summary>
     public void SendUpward(string methodName, object argument)
     {
+        Type argumentClass = argument.GetType();
         for (Transform? level = Transform; level is { SceneObject.IsActiveInScene: true }; level = level.Parent)
         {
-            foreach (Component component in level.SceneObject._components.ToArray())
-            {
-                if (component.Type.FindMethod(methodName, argument) is { } method)
-                    ComponentType.Invoke(component, method, [argument]);
-                else if (component.Type.FindMethod(methodName) is { } plain)
-                    ComponentType.Invoke(component, plain);
-            }
+            // The components as they stand when the message comes, whatever its methods add or remove.
+            List<Component> components = level.SceneObject._components;
+            int count = components.Count;
+            Component[] receivers = ArrayPool<Component>.Shared.Rent(count);
+            components.CopyTo(receivers);
+            for (int i = 0; i < count; i++) receivers[i].Type.FindMessage(methodName, argumentClass).Deliver(receivers[i], argument);
+            Array.Clear(receivers, 0, count);
+            ArrayPool<Component>.Shared.Return(receivers);
         }
     }
 

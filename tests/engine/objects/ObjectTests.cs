@@ -71,6 +71,38 @@ public sealed class ObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_message_sent_every_physics_step_makes_no_garbage_once_it_has_been_sent()
+    {
+        Listener top = SceneObject.Create("Top").Add<Listener>();
+        SceneObject zone = top.SceneObject.AddChild("Zone");
+        Listener own = zone.Add<Listener>();
+        Send();
+
+        Assert.Equal(0, Allocations.During(Send));
+        Assert.Equal((2, 2, 2, 2), (top.Greetings, top.Waves, own.Greetings, own.Waves));
+
+        void Send()
+        {
+            zone.SendUpward("Greet", zone);
+            zone.SendUpward("Wave", zone);
+            zone.SendUpward("Nobody", zone);
+        }
+    }
+
+    [Fact]
+    public void A_message_whose_method_throws_is_logged_as_that_error_and_still_reaches_the_rest()
+    {
+        SceneObject target = SceneObject.Create("Target");
+        target.Add<Listener>().Fails = true;
+        Listener other = target.Add<Listener>();
+
+        target.SendUpward("Greet", target);
+
+        Assert.Equal(1, other.Greetings);
+        Assert.StartsWith(nameof(InvalidOperationException), Assert.Single(_host.Errors));
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_and_keeps_its_place_when_it_changes_parents()
     {
         Transform parent = SceneObject.Create("Parent").Transform;
@@ -149,6 +181,17 @@ public sealed class ObjectTests : IDisposable
         Assert.Collection(_host.Warnings, Naming("../nothing"));
 
         static Action<string> Naming(string name) => line => Assert.Contains(name, line);
+    }
+
+    /// <summary>Takes one message with its sender and one without, and makes no garbage in either.</summary>
+    sealed class Listener : Component
+    {
+        public int Greetings, Waves;
+        public bool Fails;
+
+        void Greet(SceneObject sender) => Greetings += Fails ? throw new InvalidOperationException(sender.Name) : 1;
+
+        void Wave() => Waves++;
     }
 
     [SceneSet]

@@ -37,7 +37,7 @@ public static partial class IslandMap
     [
         // Home is free. From it to the market only one chunk is on sale at a time, so the first coins cannot be misspent.
         new("home", 0, Pasture, new Ornament(Prop.Signpost, 3.6f, 3.4f)),
-        new("cottage", 0, Grove, new Ornament(Prop.Cottage, 0, 3.2f), new Ornament(Prop.BlossomTree, 5.2f, 5)),
+        new("cottage", 0, Grove, new Ornament(Prop.Cottage, 0, 2.9f), new Ornament(Prop.BlossomTree, 5.2f, 5)),
         new("patch", 0, Pasture, new Crops(Herb, 1, 2.5f, 3, 2), new Fence(-2.6f, -1.6f, 5.9f, -1.6f),
             new Fence(5.9f, -1.6f, 5.9f, 4.4f)),
         new("posies", 0, Orchard, new Crops(Flower, 3.5f, 2.5f, 3, 2), new Fence(-1.5f, -1.6f, 4.4f, -1.6f),
@@ -45,7 +45,7 @@ public static partial class IslandMap
         new("grass", 20, LongGrass, new Prey(SNAKE, 2)),
         new("nest", 25, LongGrass, new Crops(Herb, -4, -2.5f, 2, 2), new Crops(Flower, 4, 2.5f, 2, 2), new Prey(SNAKE, 2)),
         new("market", 30, Orchard, new Stall()),
-        new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-4.6f, 3.3f),
+        new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-3.8f, 3.3f),
             new Rivals(RivalTeams.PlumPip)),
         new("fields", 80, Pasture, [.. Crops.InQuarters(Flower, Herb, Flower, Flower)]),
         new("orchard", 100, Orchard, new Rivals(RivalTeams.Marigold)),
@@ -87,12 +87,12 @@ public static partial class IslandMap
         new("well", 1100, Desert, new Ornament(Prop.Well, 4.4f, 4.2f)),
         new("dunes", 1150, Scrub, new Prey(RIHNO, 3)),
         // The ranger is met before the plain's dearest land, so that his errands fill the time that its prices take.
-        new("camp", 1200, Badlands, new Giver(QuestLines.Ranger, 3.8f, 3.8f), new Ornament(Prop.Tent, -4.2f, 4.6f),
+        new("camp", 1200, Badlands, new Giver(QuestLines.Ranger, 3.8f, 3.8f), new Ornament(Prop.Tent, -3.4f, 3.8f),
             new Ornament(Prop.Campfire, -4, -1)),
         new("mesa", 1600, Scrub, new Prey(RIHNO, 2)),
         new("bones", 1800, Boneyard, new Prey(RIHNO, 2)),
         new("bazaar", 3000, Savanna, new Stall()),
-        new("gulch", 4000, Oasis, new Ornament(Prop.Cottage, 3.4f, -2.6f), new Ornament(Prop.Haystack, -3.4f, -4.4f)),
+        new("gulch", 4000, Oasis, new Ornament(Prop.Cottage, 3f, -2.6f), new Ornament(Prop.Haystack, -3.4f, -4.4f)),
     ];
 
     /// <summary>Each road winds through the chunks that it names.</summary>

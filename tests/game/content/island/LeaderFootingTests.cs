@@ -11,6 +11,114 @@ public class LeaderFootingTests
     static readonly float Width = 2 * (Actors.LeaderRadius + CharacterController.Skin) + 0.02f;
 
     [Fact]
+    public void Nothing_that_stops_the_leader_leaves_a_narrowing_gap_that_it_could_wedge_itself_into() => OnOpenIsland(() =>
+    {
+        List<Blocker> blockers = Blockers();
+        List<string> pinches = [];
+        for (int i = 0; i < blockers.Count; i++)
+        {
+            for (int j = i + 1; j < blockers.Count; j++)
+            {
+                if (Gap(blockers[i], blockers[j]) is var gap && gap > Closed && gap < Width && !IsSlot(blockers[i], blockers[j]))
+                    pinches.Add($"{gap:F2} between {blockers[i]} and {blockers[j]}");
+            }
+        }
+
+        // While a neighbour is for sale, a wall stands on that side too.
+        foreach (ChunkPlan plan in IslandMap.Chunks)
+        {
+            foreach (Vector2 side in IslandMap.Sides.Where(side => plan.Beside(side) is { Price: > 0 }))
+            {
+                Vector2 half = side.X == 0 ? new Vector2(Land.HalfChunk, 1) : new Vector2(1, Land.HalfChunk);
+                Vector2 middle = plan.Center + side * (Land.HalfChunk + 1);
+                var wall = new Blocker($"the wall towards {plan.Beside(side)}", middle, Vector2.UnitX, half, 0);
+                foreach (Blocker blocker in blockers.Where(blocker => IslandMap.At(blocker.Center) == plan))
+                {
+                    if (Gap(blocker, wall) is var gap && gap > Closed && gap < Width && !IsSlot(blocker, wall))
+                        pinches.Add($"{gap:F2} between {blocker} and {wall}");
+                }
+            }
+        }
+
+        Assert.True(pinches.Count == 0, string.Join("\n", pinches));
+    });
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Dragged_slantwise_into_any_shore_it_slides_along_as_far_as_the_land_goes(float slant) => OnOpenIsland(() =>
+    {
+        List<Blocker> blockers = Blockers();
+        Blocker[] shutters =
+            [.. blockers.Where(blocker => blockers.Any(other => other != blocker && ShutsTheLipOf(blocker, other)))];
+        List<string> stops = [];
+        foreach (ChunkPlan plan in IslandMap.Chunks)
+        {
+            foreach (Vector2 seaward in IslandMap.Sides.Where(side => plan.Beside(side) is null))
+            {
+                Vector2 along = new(seaward.Y, seaward.X);
+                Vector2 Lip(float s, float off) => plan.Center + seaward * (Land.HalfChunk - off) + along * s;
+                bool IsFree(float s) => shutters.All(shutter => shutter.GapTo(Lip(s, 0.8f)) > Width / 2);
+
+                foreach ((float from, float to) in Runs(IsFree))
+                {
+                    foreach (float way in new[] { -1f, 1 })
+                    {
+                        (float start, float end) = way > 0 ? (from, to) : (to, from);
+                        Vector2 drag = Turn(along * way, seaward, slant);
+                        float pace = Actors.LeaderSpeed * MathF.Cos(slant * MathF.PI / 180);
+                        int steps = (int)(1.25f * MathF.Abs(end - start) / pace / Time.PhysicsStep) + 25;
+                        Vector3 rest = Walk(Lip(start, 1.5f).AtHeight(0.1f), drag, steps);
+                        float reached = Vector2.Dot(rest.XZ - Lip(0, 0), along);
+                        if ((end - reached) * way > 0.3f)
+                        {
+                            stops.Add($"{plan} {seaward}: from {start:F1} towards {end:F1} it stopped at {reached:F1}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(stops.Count == 0, string.Join("\n", stops));
+    });
+
+    [Fact]
+    public void Pressed_against_anything_from_any_side_it_leaves_by_every_drag_that_points_away() => OnOpenIsland(() =>
+    {
+        List<Blocker> blockers = Blockers();
+        List<string> holds = [];
+        foreach (Blocker target in blockers.Where(blocker => IslandMap.At(blocker.Center) is not null))
+        {
+            for (int a = 0; a < 16; a++)
+            {
+                Vector2 outward = Round(a / 16f);
+                foreach (float slant in new[] { -45f, 0, 45 })
+                {
+                    Vector2 drag = Turn(-outward, new Vector2(outward.Y, -outward.X), slant);
+                    Vector2 start = target.Center + outward * (target.Reach + Width + 1);
+                    if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
+
+                    Vector3 rest = Walk(start.AtHeight(0.1f), drag, steps: 40);
+                    if (rest.Y > FloorUnder(rest.XZ) + 2 * CharacterController.Skin) holds.Add($"at {rest:F2} by {target}: it climbed");
+                    Vector2[] touching = [.. blockers.Where(blocker => blocker.GapTo(rest.XZ) < Width / 2 + 2 * Budge)
+                        .Select(blocker => blocker.Outward(rest.XZ))];
+                    for (int b = 0; b < 16; b++)
+                    {
+                        Vector2 away = Round(b / 16f);
+                        if (touching.Any(normal => Vector2.Dot(away, normal) < 0.2f)) continue;
+
+                        float gone = Vector2.Dot(Walk(rest, away, steps: 10).XZ - rest.XZ, away);
+                        if (gone < Budge)
+                            holds.Add($"at {rest.XZ:F2} by {target}, pushed {drag:F2}: {away:F2} went {gone:F2}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(holds.Count == 0, string.Join("\n", holds));
+    });
+
+    [Fact]
     public void Walking_up_to_each_quest_giver_it_stops_at_his_shadow_where_it_may_hand_in() => OnOpenIsland(host =>
     {
         host.FrameTime = Time.PhysicsStep;
@@ -62,8 +170,13 @@ public class LeaderFootingTests
         }
     });
 
+    const float Closed = 0.01f;
+
     /// <summary>What is no higher than this the leader steps up onto, as onto a crop's soil, and is no blocker.</summary>
     const float Kerb = 0.5f;
+
+    /// <summary>Less than this in a fifth of a second at full stick, which goes eighteen times as far, is being held.</summary>
+    const float Budge = 0.1f;
 
     static void OnOpenIsland(Action test) => OnOpenIsland(_ => test());
 
@@ -80,6 +193,17 @@ public class LeaderFootingTests
         test(host);
         Assert.Empty(host.Errors);
     });
+
+    /// <summary>Moves the leader as its own steps do at full stick, falling as it goes, and says where it ended.</summary>
+    static Vector3 Walk(Vector3 from, Vector2 direction, int steps)
+    {
+        Transform leader = Player.GetTransform();
+        var body = leader.Require<CharacterController>();
+        leader.Position = from;
+        for (int i = 0; i < steps; i++)
+            body.Move((direction.AtHeight(0) * Actors.LeaderSpeed) with { Y = Physics.Gravity.Y } * Time.PhysicsStep);
+        return leader.Position;
+    }
 
     /// <summary>
     /// Walks the leader towards someone with the game running, a physics step a frame, and says where it ended and how near it
@@ -118,17 +242,73 @@ public class LeaderFootingTests
         return true;
     }
 
+    /// <summary>The stretches of a lip, from one corner of the chunk to the other, that nothing shuts.</summary>
+    static IEnumerable<(float From, float To)> Runs(Func<float, bool> isFree)
+    {
+        const float Step = 0.25f;
+        float? from = null;
+        for (float s = -Land.HalfChunk; s <= Land.HalfChunk + Step / 2; s += Step)
+        {
+            bool free = s <= Land.HalfChunk && isFree(s);
+            if (free) from ??= s;
+            else if (from is { } start)
+            {
+                if (s - Step - start > 2) yield return (start + 0.1f, s - Step - 0.1f);
+                from = null;
+            }
+        }
+    }
+
+    /// <summary>What meets a shore's wall, or runs beside it closer than the leader is wide, shuts the lip there.</summary>
+    static bool ShutsTheLipOf(Blocker blocker, Blocker wall) =>
+        wall.Name.StartsWith("Wall") && !blocker.Name.StartsWith("Wall") && Gap(blocker, wall) is var gap
+        && (gap <= Closed || (gap < Width && IsSlot(blocker, wall)));
+
     static List<Blocker> Blockers() => [.. Barriers().Where(collider => collider.Bounds.Max.Y > Kerb).Select(Blocker.Of)];
+
+    /// <summary>The height of what the leader stands on at a place: the ground, or a floor as low as a crop's soil.</summary>
+    static float FloorUnder(Vector2 place) => Barriers()
+        .Where(collider => collider.Bounds.Max.Y <= Kerb
+            && Vector2.Distance(Vector2.Clamp(place, collider.Bounds.Min.XZ, collider.Bounds.Max.XZ), place) < Actors.LeaderRadius)
+        .Select(collider => collider.Bounds.Max.Y)
+        .DefaultIfEmpty(0)
+        .Max();
 
     static IEnumerable<Collider> Barriers() => Find.All<Collider>()
         .Where(collider => collider is { IsRunning: true, IsTrigger: false, SceneObject.Layer: Layers.Barrier });
 
+    /// <summary>Two boxes side by side make a slot or a corner, into which nothing round is drawn deeper.</summary>
+    static bool IsSlot(Blocker a, Blocker b) =>
+        a.Radius == 0 && b.Radius == 0 && MathF.Abs(Vector2.Dot(a.Right, b.Right)) is < 1e-3f or > 1 - 1e-3f;
+
+    static float Gap(Blocker a, Blocker b)
+    {
+        if (Vector2.Distance(a.Center, b.Center) > a.Reach + b.Reach + Width) return float.MaxValue;
+        float cores = Blocker.Overlap(a, b) ? 0 : MathF.Min(a.Corners.Min(b.CoreDistance), b.Corners.Min(a.CoreDistance));
+        return cores - a.Radius - b.Radius;
+    }
+
     static Vector2 Round(float turn) => new(MathF.Cos(turn * MathF.Tau), MathF.Sin(turn * MathF.Tau));
+
+    /// <summary>Turns a direction by some degrees towards another, square to it.</summary>
+    static Vector2 Turn(Vector2 direction, Vector2 towards, float degrees)
+    {
+        float angle = degrees * MathF.PI / 180;
+        return direction * MathF.Cos(angle) + towards * MathF.Sin(angle);
+    }
 
     /// <summary>What stops the leader, seen from above: a rectangle with rounded corners, of which a post's is a point.</summary>
     sealed record Blocker(string Name, Vector2 Center, Vector2 Right, Vector2 Half, float Radius)
     {
         Vector2 Up => new(-Right.Y, Right.X);
+
+        public float Reach => Half.Length() + Radius;
+
+        public Vector2[] Corners => Half == Vector2.Zero
+            ? [Center]
+            : [.. Quadrants.Select(sign => Center + Right * Half.X * sign.X + Up * Half.Y * sign.Y)];
+
+        static readonly Vector2[] Quadrants = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
 
         public static Blocker Of(Collider collider)
         {
@@ -142,9 +322,24 @@ public class LeaderFootingTests
             return new Blocker(name, center, right, (((BoxCollider)collider).Size * scale).XZ / 2, 0);
         }
 
+        public static bool Overlap(Blocker a, Blocker b)
+        {
+            foreach (Vector2 axis in new[] { a.Right, a.Up, b.Right, b.Up })
+            {
+                float[] onA = [.. a.Corners.Select(corner => Vector2.Dot(corner, axis))];
+                float[] onB = [.. b.Corners.Select(corner => Vector2.Dot(corner, axis))];
+                if (onA.Max() < onB.Min() || onB.Max() < onA.Min()) return false;
+            }
+
+            return true;
+        }
+
         public float CoreDistance(Vector2 point) => (point - Nearest(point)).Length();
 
         public float GapTo(Vector2 point) => CoreDistance(point) - Radius;
+
+        /// <summary>Which way a point lies from the nearest of the core.</summary>
+        public Vector2 Outward(Vector2 point) => Vector2.Normalize(point - Nearest(point));
 
         public override string ToString() => Name;
 

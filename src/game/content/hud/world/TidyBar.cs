@@ -9,6 +9,7 @@ public sealed class TidyBar : Component
 
     static readonly Vector2 Size = new(76, 16), Clearance = Size + new Vector2(4, 3);
 
+    IReadOnlyList<TidyBar> _bars = [];
     float _health;
     float _idleTime;
     Vector2 _place;
@@ -18,6 +19,9 @@ public sealed class TidyBar : Component
     bool IsShown => Bar.GetStatus() == HealthBar.DisplayStatus.Showing;
 
     public static RectTransform NewArea() => Elements.At(0, 0, Size.X, Size.Y);
+
+    // The first question about a type gathers its list from the whole scene: too much for the frame in which a bar first shows.
+    protected override void OnCreate() => _bars = Find.All<TidyBar>();
 
     protected override void LateTick()
     {
@@ -39,10 +43,9 @@ public sealed class TidyBar : Component
     /// <summary>A bar gives way to those before it only, so that two never dodge each other.</summary>
     bool IsTaken(Vector2 place)
     {
-        IReadOnlyList<TidyBar> bars = Find.All<TidyBar>();
-        for (int i = 0; i < bars.Count && bars[i] != this; i++)
+        for (int i = 0; i < _bars.Count && _bars[i] != this; i++)
         {
-            if (bars[i].IsShown && Vector2.LessThanAll(Vector2.Abs(bars[i]._place - place), Clearance)) return true;
+            if (_bars[i].IsShown && Vector2.LessThanAll(Vector2.Abs(_bars[i]._place - place), Clearance)) return true;
         }
 
         return false;

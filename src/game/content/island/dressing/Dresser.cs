@@ -9,12 +9,15 @@ public sealed partial class Dresser
     /// <summary>The radius of a chunk's middle, which is the crowd's.</summary>
     const float Green = 4.6f;
 
-    /// <summary>The least gap between two things that block the way, so that together they shut nothing in.</summary>
+    /// <summary>
+    /// The least gap between two things that block the way, or between one of them and the shore: wide enough for the leader, so
+    /// that together they shut nothing in and catch nobody in the narrowing between them.
+    /// </summary>
     const float Passage = 1.8f;
 
     const float RoadHalfWidth = 1.2f;
 
-    /// <summary>The most ground that is left between a prop and the shore that it stands by.</summary>
+    /// <summary>The most ground that is left between a prop and the shore that it stands by, past the way along it.</summary>
     const float Verge = 1.5f;
     const int Tries = 120;
 
@@ -79,9 +82,10 @@ public sealed partial class Dresser
         _props.AddRange(_chunk.All<Ornament>().Select(ornament => new PlacedProp(ornament.Prop, ornament.Place)));
         foreach (Stall stall in _chunk.All<Stall>())
         {
+            // They lean on the stall's sides, for in a gap narrower than the leader it would be caught.
             float side = _chance.Next(2) * 2 - 1;
-            _props.Add(new PlacedProp(Prop.Barrel, stall.Place + new Vector2(-4 * side, -1.3f)));
-            _props.Add(new PlacedProp(Prop.Crate, stall.Place + new Vector2(4.1f * side, -1.1f)));
+            _props.Add(new PlacedProp(Prop.Barrel, stall.Place + new Vector2(-3.65f * side, -1.3f)));
+            _props.Add(new PlacedProp(Prop.Crate, stall.Place + new Vector2(3.75f * side, -1.1f)));
         }
     }
 
@@ -102,7 +106,7 @@ public sealed partial class Dresser
     }
 
     bool HasRoom(PlacedProp prop) =>
-        Inland(prop.Place) > MathF.Min(prop.Room, prop.Girth + 0.5f)
+        Inland(prop.Place) > (prop.Girth > 0 ? prop.Girth + Passage : MathF.Min(prop.Room, 0.5f))
         && _taken.All(ground => Distance(ground, prop.Place) > prop.Room)
         && _props.All(other => Vector2.Distance(other.Place, prop.Place) > other.Room + prop.Room)
         && _road.All(point => Vector2.Distance(point, prop.Place) > RoadHalfWidth + prop.Room)
@@ -123,7 +127,8 @@ public sealed partial class Dresser
     // Animals are long and would be lost among props, so their chunks have some in the corners only.
     bool IsByTheSea(PlacedProp prop) =>
         (!_chunk.Has<Prey>() || IsInCorner(prop))
-        && IslandMap.Sides.Except(_waysOut).Any(side => Vector2.Dot(prop.Place, side) > Land.HalfChunk - prop.Girth - Verge);
+        && IslandMap.Sides.Except(_waysOut)
+            .Any(side => Vector2.Dot(prop.Place, side) > Land.HalfChunk - prop.Girth - Passage - Verge);
 
     // Where four chunks meet only two of them may put anything, so that no thicket grows there. Home stays open.
     bool IsInNorthernCorner(PlacedProp prop) => _chunk.Price > 0 && prop.Place.Y > 0 && IsInCorner(prop);
