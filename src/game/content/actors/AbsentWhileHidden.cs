@@ -14,6 +14,8 @@ public sealed class AbsentWhileHidden : Component
 
     protected override void Tick() => Follow();
 
-    // The agent is back before the wait is over, because the animal sets off in the very frame in which it appears.
-    void Follow() => _animal._navMeshAgent.Enabled = _animal._spawnDelayTime <= 2 * Time.LongestFrame;
+    // The agent is back before the wait is over, because the animal sets off in the very frame in which it appears. While the
+    // leader is far, the wait starts again each time that it is nearly over, and an unseen body would stand in the way.
+    void Follow() => _animal._navMeshAgent.Enabled =
+        _animal._spawnDelayTime <= 0 || (_animal._spawnDelayTime <= 2 * Time.LongestFrame && _animal._pAppearsWhenDue);
 }

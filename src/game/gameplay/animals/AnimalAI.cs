@@ -108,10 +108,13 @@ public partial class AnimalAI : Creature
 
     float DistanceToPlayer() => Player.GetTransform() is { } player ? Transform.DistanceTo(player) : FAR_AWAY;
 
+    /// <summary>Whether a hidden animal comes out once its wait is over, which it does only with the leader near.</summary>
+    public bool _pAppearsWhenDue => DistanceToPlayer() <= APPEAR_RANGE;
+
     void AppearIfPlayerIsNear()
     {
-        if (DistanceToPlayer() > APPEAR_RANGE) _spawnDelayTime = APPEAR_RETRY_TIME;
-        else Init();
+        if (_pAppearsWhenDue) Init();
+        else _spawnDelayTime = APPEAR_RETRY_TIME;
     }
 
     void Init()

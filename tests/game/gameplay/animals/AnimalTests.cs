@@ -60,6 +60,38 @@ public class AnimalTests
         }
     });
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_successor_that_waits_for_the_leader_takes_no_room_until_it_comes_out(int framesPerSecond) =>
+        Sandbox.Play(box =>
+    {
+        box.AddChunk(1, 0);
+        AnimalAI animal = box.AddAnimal(box.AddChunk(2, 0));
+        box.Start();
+        box.Host.FrameTime = 1.0 / framesPerSecond;
+        box.Visit(Vector3.Zero);
+        while (animal.TakeDamage(3)) { }
+        box.Run(3);
+
+        // Its time is up after 18 s; from then on it waits for the leader, who is too far off to see it come out.
+        AnimalAI successor = Assert.Single(Find.All<AnimalAI>());
+        NavigationAgent agent = successor._navMeshAgent;
+        double tookRoom = 0;
+        for (double waited = 0; waited < 40; waited += box.Host.FrameTime)
+        {
+            box.Host.Step();
+            if (agent.IsRunning) tookRoom += box.Host.FrameTime;
+        }
+
+        Assert.Equal(0, tookRoom);
+        box.Visit(Sandbox.Cell(1, 0));
+        box.Await(successor.IsAlive, timeLimit: 1.5);
+        Vector3 appeared = successor.Transform.Position;
+        box.Await(() => Vector3.Distance(appeared, successor.Transform.Position) > 1);
+        Assert.True(agent.IsRunning);
+    });
+
     [Fact]
     public void A_strike_holds_the_next_back_until_its_flash_has_faded_and_the_camera_returns_later() => Sandbox.Play(box =>
     {
