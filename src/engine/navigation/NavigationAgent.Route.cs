@@ -62,10 +62,11 @@ public sealed partial class NavigationAgent
         if (!_needsRoute || !_isOnLand || IsOnLink) return;
 
         Vector2 goal = Destination.XZ;
-        if (!_route.TryLeadTo(area, _place, goal))
+        float keeps = Keeps(area);
+        if (!_route.TryLeadTo(area, _place, goal, keeps))
         {
             if (finder is null) return;
-            _route.Search(finder, _place, goal);
+            _route.Search(finder, _place, goal, keeps);
         }
 
         if (IsPathPending && !_route.IsEmpty) TakeOrder(_route.End);
@@ -91,7 +92,8 @@ public sealed partial class NavigationAgent
 
     void FollowRoute(WalkableArea area, float deltaTime)
     {
-        _route.CutCorners(area, _place);
+        float keeps = Keeps(area);
+        _route.CutCorners(area, _place, keeps);
         if (_route.LinkEnd is { } end && Vector2.Distance(_place, _route.Next) < MathF.Max(Radius, WalkableArea.Spacing))
         {
             IsOnLink = true;
@@ -102,10 +104,17 @@ public sealed partial class NavigationAgent
         _sinceSightCheck += deltaTime;
         if (_sinceSightCheck < SightCheckInterval) return;
         _sinceSightCheck = 0;
-        if (area.IsClear(_place, _route.Next)) return;
+        if (area.IsClear(_place, _route.Next, keeps)) return;
         _route.Clear();
         _needsRoute = true;
     }
+
+    /// <summary>
+    /// The room that the way ahead must leave the body: its girth, or what it has where it was put closer, less a little for
+    /// the blending between nodes.
+    /// </summary>
+    float Keeps(WalkableArea area) =>
+        MathF.Max(Navigation.Margin, MathF.Min(BodyRoom, area.ClearanceAt(_place) - WalkableArea.Spacing / 4));
 
     void CrossLink(float deltaTime)
     {

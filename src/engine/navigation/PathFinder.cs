@@ -18,7 +18,9 @@ sealed class PathFinder(WalkableArea area)
     readonly List<Corner> _steps = new(1024);
     Visit[] _visits = [];
     Predicate<Vector2>? _shuns;
-    int _goalColumn, _goalRow;
+    float _room;
+    int _goalColumn, _goalRow, _nearest;
+    float _nearestRest;
 
     public int Searches { get; private set; }
 
@@ -26,9 +28,11 @@ sealed class PathFinder(WalkableArea area)
     public long Effort { get; private set; }
 
     /// <summary>
-    /// Fills a path with its corners, the last one first. It ends as near to the destination as there is a way.
+    /// Fills a path with its corners, the last one first. It ends as near to the destination as there is a way for a body
+    /// that keeps some room from shores and obstacles.
     /// </summary>
-    public void Find(Vector2 from, Vector2 to, List<Corner> path, Predicate<Vector2>? shuns = null)
+    public void Find(Vector2 from, Vector2 to, List<Corner> path, Predicate<Vector2>? shuns = null,
+        float keeps = Navigation.Margin)
     {
         _shuns = shuns;
         path.Clear();
@@ -36,7 +40,9 @@ sealed class PathFinder(WalkableArea area)
         if (start < 0) return;
         if (area.RegionOf(goal) != area.RegionOf(start)) to = area.PlaceOf(goal = area.NearestNode(to, area.RegionOf(start)));
 
+        _room = keeps;
         Search(start, goal);
+        if (_visits[goal].Search != Searches) to = area.PlaceOf(goal = _nearest);
         _steps.Clear();
         _steps.Add(new Corner(to));
         for (int node = goal; node >= 0; node = _visits[node].From)
@@ -60,7 +66,7 @@ sealed class PathFinder(WalkableArea area)
             if (_shuns!(Vector2.Lerp(from, to, (float)i / probes))) return false;
         }
 
-        return area.IsClear(from, to);
+        return area.IsClear(from, to, _room);
     }
 
     void Search(int start, int goal)
@@ -69,6 +75,7 @@ sealed class PathFinder(WalkableArea area)
         Searches++;
         (_goalRow, _goalColumn) = Math.DivRem(goal, area.Columns);
         _frontier.Clear();
+        (_nearest, _nearestRest) = (start, float.MaxValue);
         Offer(start, -1, 0);
 
         while (_frontier.TryDequeue(out int node, out _) && node != goal)
@@ -85,11 +92,11 @@ sealed class PathFinder(WalkableArea area)
         for (int side = -1; side <= 1; side += 2)
         {
             Offer(node + side * area.Columns, node, cost + 1);
-            if (!area.IsOpen(node + side)) continue;
+            if (!area.IsOpen(node + side, _room)) continue;
 
             Offer(node + side, node, cost + 1);
-            if (area.IsOpen(node + area.Columns)) Offer(node + side + area.Columns, node, cost + Diagonal);
-            if (area.IsOpen(node - area.Columns)) Offer(node + side - area.Columns, node, cost + Diagonal);
+            if (area.IsOpen(node + area.Columns, _room)) Offer(node + side + area.Columns, node, cost + Diagonal);
+            if (area.IsOpen(node - area.Columns, _room)) Offer(node + side - area.Columns, node, cost + Diagonal);
         }
 
         foreach (var (from, to) in area.Links)
@@ -103,12 +110,15 @@ sealed class PathFinder(WalkableArea area)
     void Offer(int node, int from, float cost, bool isOverLink = false)
     {
         ref Visit visit = ref _visits[node];
-        if (!area.IsOpen(node) || (visit.Search == Searches && (visit.IsDone || visit.Cost <= cost))) return;
+        bool isOpen = from < 0 || area.IsOpen(node, _room);
+        if (!isOpen || (visit.Search == Searches && (visit.IsDone || visit.Cost <= cost))) return;
 
         visit = new Visit { Search = Searches, From = from, Cost = cost, IsOverLink = isOverLink };
         var (row, column) = Math.DivRem(node, area.Columns);
         int across = Math.Abs(column - _goalColumn), along = Math.Abs(row - _goalRow);
-        _frontier.Enqueue(node, cost + Greed * (Math.Max(across, along) + (Diagonal - 1) * Math.Min(across, along)));
+        float rest = Math.Max(across, along) + (Diagonal - 1) * Math.Min(across, along);
+        if (rest < _nearestRest) (_nearest, _nearestRest) = (node, rest);
+        _frontier.Enqueue(node, cost + Greed * rest);
     }
 
     struct Visit

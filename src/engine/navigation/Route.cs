@@ -34,31 +34,32 @@ sealed class Route
     }
 
     /// <summary>Leads to a destination without a search, if a straight line or the corners at hand will do.</summary>
-    public bool TryLeadTo(WalkableArea area, Vector2 from, Vector2 to)
+    public bool TryLeadTo(WalkableArea area, Vector2 from, Vector2 to, float keeps)
     {
-        if (area.IsClear(from, to))
+        if (area.IsClear(from, to, keeps))
         {
             _corners.Clear();
             _corners.Add(new Corner(to));
             return true;
         }
 
-        bool fits = _corners.Count > 1 && Vector2.Distance(_searchedEnd, to) < SmallShift && area.IsClear(_corners[1].Place, to);
+        bool fits = _corners.Count > 1 && Vector2.Distance(_searchedEnd, to) < SmallShift
+            && area.IsClear(_corners[1].Place, to, keeps);
         if (fits) _corners[0] = new Corner(to);
         return fits;
     }
 
-    public void Search(PathFinder finder, Vector2 from, Vector2 to)
+    public void Search(PathFinder finder, Vector2 from, Vector2 to, float keeps)
     {
-        finder.Find(from, to, _corners);
+        finder.Find(from, to, _corners, keeps: keeps);
         _searchedEnd = to;
     }
 
     /// <summary>Lets a corner go as soon as the one after it is in sight, so that a crowd does not queue for one spot.</summary>
-    public void CutCorners(WalkableArea area, Vector2 place)
+    public void CutCorners(WalkableArea area, Vector2 place, float keeps)
     {
         while (_corners.Count > 1 && LinkEnd is null
-            && (Vector2.Distance(place, Next) < CornerReach || area.IsClear(place, _corners[^2].Place)))
+            && (Vector2.Distance(place, Next) < CornerReach || area.IsClear(place, _corners[^2].Place, keeps)))
         {
             _corners.RemoveAt(_corners.Count - 1);
         }

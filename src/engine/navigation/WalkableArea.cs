@@ -25,6 +25,9 @@ sealed partial class WalkableArea
 
     public bool IsOpen(int node) => _clearances[node] >= Navigation.Margin;
 
+    /// <summary>Whether a body that keeps some room from shores and obstacles may stand at a node.</summary>
+    public bool IsOpen(int node, float room) => _clearances[node] >= room;
+
     /// <summary>The same number for open nodes between which there is a way, over links too.</summary>
     public int RegionOf(int node) => _regions[node];
 
@@ -43,13 +46,14 @@ sealed partial class WalkableArea
         return at.X >= 0 && at.Y >= 0 && at.X < Columns - 1 && at.Y < _rows - 1 ? Blended(_clearances, at) : -Spacing;
     }
 
-    public bool IsClear(Vector2 from, Vector2 to)
+    /// <summary>Whether a body that keeps some room from shores and obstacles can walk straight from one place to another.</summary>
+    public bool IsClear(Vector2 from, Vector2 to, float keeps = Navigation.Margin)
     {
         Vector2 direction = (to - from).Normalized;
         float length = Vector2.Distance(from, to);
         for (float along = ShortestProbe; along < length;)
         {
-            float room = ClearanceAt(from + direction * along) - (Navigation.Margin - Leeway);
+            float room = ClearanceAt(from + direction * along) - (keeps - Leeway);
             if (room < 0) return false;
             along += MathF.Max(room, ShortestProbe);
         }

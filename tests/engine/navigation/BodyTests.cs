@@ -33,6 +33,25 @@ public class BodyTests
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
+    public void A_wide_body_goes_round_a_gap_that_is_too_narrow_for_it(int framesPerSecond)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land(side: 20);
+
+        // A wall across the field with a gap that a thin walker passes and a wide one does not, and a way round its ends.
+        Field.Fence(-3.4f, 0, 5.2f, 0.4f);
+        Field.Fence(3.15f, 0, 4.7f, 0.4f);
+        NavigationAgent thin = Field.Agent(0, -4), wide = Field.Agent(-0.5f, -5);
+        wide.Girth = Girth;
+
+        Assert.True(Field.Walk(host, thin, new Vector3(0, 0, 4)) < 8.5f, "The thin walker went round.");
+        Assert.True(Field.Walk(host, wide, new Vector3(-0.5f, 0, 5)) > 12, "The wide walker squeezed through.");
+        Near.Equal(new Vector3(-0.5f, 0, 5), wide.Transform.Position, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
     public void A_long_body_turning_beside_a_tree_keeps_its_nose_and_tail_out_of_it(int framesPerSecond)
     {
         using var host = new HeadlessHost(framesPerSecond: framesPerSecond);

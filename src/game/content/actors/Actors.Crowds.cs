@@ -28,6 +28,6 @@ public static partial class Actors
                 _coinExplosionPrefab = Bursts.Coins(),
                 _XPExplosionPrefab = Bursts.Experience(),
             },
-            new NavigationAgent { Speed = 6, Acceleration = 20, TurnSpeed = 420, Radius = 1, Weight = 8 });
+            new NavigationAgent { Speed = 6, Acceleration = 20, TurnSpeed = 420, Radius = 1, Girth = LeaderRadius, Weight = 8 });
     }
 }

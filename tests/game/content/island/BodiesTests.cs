@@ -102,6 +102,32 @@ public class BodiesTests
         Assert.Empty(host.Errors);
     });
 
+    [Fact]
+    public void A_rival_leader_sent_at_the_windmills_footing_stays_off_its_plinth() => Fresh.Run(host =>
+    {
+        ChunkPlan mill = Opened(host, "mill");
+        SceneObject footing = Find.All<NavigationObstacle>().Select(block => block.Transform.Parent?.SceneObject)
+            .Single(thing => thing?.Name == "Windmill footing")!;
+        Vector2 middle = footing.Transform.Position.XZ;
+        float plinth = footing.GetInChildren<MeshRenderer>()!.Mesh!.Bounds.Extents.X;
+        TuvMenSpawner.SpawnFakePVPTuvManLeader(mill.Center.AtHeight(0), Color.Red, "Ann", 10, 10);
+        host.Run(1.5);
+        FakePVPLeaderAI rival = Assert.Single(Find.All<FakePVPLeaderAI>());
+        rival.PauseAI();
+
+        foreach (Vector2 side in new[] { Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY, Vector2.Normalize(new(1, -1)) })
+        {
+            rival._navMeshAgent.Warp((middle + side * (plinth + 3)).AtHeight(0));
+            rival._navMeshAgent.IsStopped = false;
+            rival._navMeshAgent.SetDestination(middle.AtHeight(0));
+            host.Run(3);
+            float off = Bones(rival).Min(bone => Vector2.Distance(bone, middle)) - plinth;
+            Assert.True(off > -Tolerance, $"From {side} the rival stood {-off:F2} on the footing's plinth.");
+        }
+
+        Assert.Empty(host.Errors);
+    });
+
     /// <summary>Starts the island with one chunk bought.</summary>
     static ChunkPlan Opened(HeadlessHost host, string chunk)
     {
@@ -121,7 +147,7 @@ public class BodiesTests
         animal.IsAlive() && animal._spawned && animal.GetInChildren<ModelRenderer>() is { Enabled: true };
 
     /// <summary>Where the bones of an animal stand on the ground plan, as its figure shows them.</summary>
-    static Vector2[] Bones(AnimalAI animal)
+    static Vector2[] Bones(Component animal)
     {
         ModelRenderer figure = animal.GetInChildren<ModelRenderer>()!;
         return [.. figure.Model!.Parts.Select((part, i) =>

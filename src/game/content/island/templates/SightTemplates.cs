@@ -5,6 +5,9 @@ static class SightTemplates
 {
     const float FootingRadius = 2.1f;
 
+    /// <summary>Where the footing's sloping rim meets the ground, which is what walkers keep clear of.</summary>
+    const float FootRadius = FootingRadius + 0.15f;
+
     /// <summary>Any taller, and it would hide the field behind it.</summary>
     const float WindmillScale = 0.88f;
     const float SailTurnsPerSecond = 0.12f;
@@ -13,7 +16,7 @@ static class SightTemplates
     public static SceneObject WindmillFooting()
     {
         var footing = new SceneObject("Windmill footing");
-        footing.AddBlock(Vector2.Zero, FootingRadius);
+        footing.AddBlock(Vector2.Zero, FootRadius);
         footing.AddMesh(MeshBuilder.Make("Building site", BuildingSite), Materials.Scenery);
         return footing;
     }
@@ -42,7 +45,7 @@ static class SightTemplates
     {
         using MeshBuilder.Scope _ = mesh.Styled(facet: 0.8f);
         Paint stones = Paint.Stripes(Palette.RockLight, Palette.RockLight.Shaded(0.9f));
-        mesh.Lathe([(FootingRadius + 0.15f, 0), (FootingRadius, 0.35f), (1.7f, 0.35f), (1.65f, 0.2f), (0, 0.2f)],
+        mesh.Lathe([(FootRadius, 0), (FootingRadius, 0.35f), (1.7f, 0.35f), (1.65f, 0.2f), (0, 0.2f)],
             Paint.Bands(Palette.RockDark, stones, Palette.RockDark, Palette.Sand));
         for (int plank = 0; plank < 5; plank++)
         {
