@@ -105,7 +105,9 @@ public class BodiesTests
     [Fact]
     public void A_rival_leader_sent_at_the_windmills_footing_stays_off_its_plinth() => Fresh.Run(host =>
     {
+        // The market is bought before the mill, and its land lies beyond the footing's western side.
         ChunkPlan mill = Opened(host, "mill");
+        IslandSceneTests.Open(host, IslandMap.Named("market"));
         SceneObject footing = Find.All<NavigationObstacle>().Select(block => block.Transform.Parent?.SceneObject)
             .Single(thing => thing?.Name == "Windmill footing")!;
         Vector2 middle = footing.Transform.Position.XZ;
