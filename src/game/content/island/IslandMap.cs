@@ -45,7 +45,7 @@ public static partial class IslandMap
         new("grass", 20, LongGrass, new Prey(SNAKE, 2)),
         new("nest", 25, LongGrass, new Crops(Herb, -4, -2.5f, 2, 2), new Crops(Flower, 4, 2.5f, 2, 2), new Prey(SNAKE, 2)),
         new("market", 30, Orchard, new Stall()),
-        new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-3.8f, 3.3f),
+        new("mill", 35, Pasture, new Giver(QuestLines.Miller, 4, 3.8f), new Windmill(-3.4f, 3.3f),
             new Rivals(RivalTeams.PlumPip)),
         new("fields", 80, Pasture, [.. Crops.InQuarters(Flower, Herb, Flower, Flower)]),
         new("orchard", 100, Orchard, new Rivals(RivalTeams.Marigold)),
