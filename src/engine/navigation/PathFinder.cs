@@ -40,6 +40,10 @@ sealed class PathFinder(WalkableArea area)
         if (start < 0) return;
         if (area.RegionOf(goal) != area.RegionOf(start)) to = area.PlaceOf(goal = area.NearestNode(to, area.RegionOf(start)));
 
+        // A goal without room for the body would be searched for over the whole region, in vain.
+        if (!area.IsOpen(goal, keeps) && area.NearestNode(to, area.RegionOf(start), keeps) is >= 0 and var roomy)
+            to = area.PlaceOf(goal = roomy);
+
         _room = keeps;
         Search(start, goal);
         if (_visits[goal].Search != Searches) to = area.PlaceOf(goal = _nearest);

@@ -120,8 +120,10 @@ sealed partial class WalkableArea
         return Vector2.Distance(nearest, place) <= radius;
     }
 
-    /// <summary>The nearest open node, of one region if that is given; -1 if there is none.</summary>
-    public int NearestNode(Vector2 place, int region = AnyRegion)
+    /// <summary>
+    /// The nearest open node, of one region if that is given, with room for a body if that is given; -1 if there is none.
+    /// </summary>
+    public int NearestNode(Vector2 place, int region = AnyRegion, float room = Navigation.Margin)
     {
         if (_regionCount == 0) return -1;
 
@@ -135,7 +137,7 @@ sealed partial class WalkableArea
                 for (int x = column - ring; x <= column + ring; x += stride)
                 {
                     int node = y * Columns + x;
-                    if (x < 0 || x >= Columns || !IsOpen(node) || (region != AnyRegion && _regions[node] != region)) continue;
+                    if (x < 0 || x >= Columns || !IsOpen(node, room) || (region != AnyRegion && _regions[node] != region)) continue;
                     float distance = Vector2.Distance(PlaceOf(node), place);
                     if (distance < least) (least, nearest) = (distance, node);
                 }

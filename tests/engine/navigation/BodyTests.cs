@@ -49,6 +49,25 @@ public class BodyTests
         Near.Equal(new Vector3(-0.5f, 0, 5), wide.Transform.Position, 0.1f);
     }
 
+    [Fact]
+    public void A_wide_body_sent_where_it_has_no_room_stops_beside_it_without_searching_the_whole_island()
+    {
+        using var host = new HeadlessHost();
+        Field.Land(side: 60);
+
+        // Between two trees there is room for the margin only: the nearest place with room is a step away.
+        Field.Tree(-1.7f, 0);
+        Field.Tree(1.7f, 0);
+        NavigationAgent wide = Field.Agent(0, -8);
+        wide.Girth = Girth;
+        long effort = Engine.Service<NavigationWorld>().Finder.Effort;
+
+        Field.Walk(host, wide, Vector3.Zero);
+
+        Assert.InRange(wide.Transform.Position.Z, -2.5f, -0.5f);
+        Assert.InRange(Engine.Service<NavigationWorld>().Finder.Effort - effort, 0, 1000);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
