@@ -29,6 +29,27 @@ public class AnimalTests
     });
 
     [Fact]
+    public void A_drop_that_slips_under_the_land_is_put_back_on_top_where_the_leader_can_pick_it_up() => Sandbox.Play(box =>
+    {
+        box.AddChunk(1, 0);
+        AnimalAI animal = box.AddAnimal(box.AddChunk(2, 0));
+        box.Start();
+        while (animal.TakeDamage(3)) { }
+        box.Run(6);
+
+        // As if it had gone through the ground, or down the face of a cliff, while still over the land.
+        InventoryItemGameObject drop = Find.All<InventoryItemGameObject>()[0];
+        Vector3 lay = drop.Transform.Position;
+        drop.Transform.Position = lay with { Y = -2 };
+        drop.Require<RigidBody>().Velocity = 12 * Vector3.Down;
+        box.Run(2);
+
+        Assert.True(drop.Exists(), "The drop was taken away as if it had gone into the sea.");
+        Assert.InRange(drop.Transform.Position.Y, -0.5f, 1);
+        Assert.InRange(Vector2.Distance(drop.Transform.Position.XZ, lay.XZ), 0, 0.5f);
+    });
+
+    [Fact]
     public void A_successor_waits_unseen_for_its_time_and_for_the_leader_and_is_as_good_as_new() => Sandbox.Play(box =>
     {
         box.AddChunk(1, 0);
