@@ -15,13 +15,17 @@ sealed partial class Veteran(Playtester player)
     static LevelChunk? NextChunk =>
         Island.ChunksForSale.MinBy(chunk => (IsPromised(chunk), chunk.GetCost(), Island.DistanceTo(chunk)));
 
-    /// <summary>Once every line is through, the last quests that repeat, which are still worth their pay.</summary>
+    /// <summary>
+    /// Once every line is through and the whole island is open, the last quests that repeat, which are still worth their
+    /// pay while the last levels are earned.
+    /// </summary>
     static IEnumerable<QuestGiver> GiversWithRepeats =>
         Find.All<QuestGiver>().Where(giver => giver._questLine is { repeatFinalQuest: true } line
             && line.GetQuestNumber() >= line._quests.Length - 1 && line.GetCurrentQuest().quest.questType != QuestType.Sell);
 
     /// <summary>Of the quests whose goods can be hunted, the one with the least left to do.</summary>
-    static QuestGiver? NextQuest => (GiversWithQuestsLeft.Any() ? GiversWithQuestsLeft : GiversWithRepeats)
+    static QuestGiver? NextQuest =>
+        (GiversWithQuestsLeft.Any() || !Island.Chunks.All(LevelChunk.IsOpen) ? GiversWithQuestsLeft : GiversWithRepeats)
         .Where(giver => Lacking(giver).All(goods => Find.All<AnimalAI>().Any(animal => Island.DropOf(animal) == goods.itemData)))
         .MinBy(giver => Lacking(giver).Sum(goods => goods.stack));
 
