@@ -23,10 +23,8 @@ sealed partial class WalkableArea
 
     public int NodeCount => Columns * _rows;
 
-    public bool IsOpen(int node) => _clearances[node] >= Navigation.Margin;
-
     /// <summary>Whether a body that keeps some room from shores and obstacles may stand at a node.</summary>
-    public bool IsOpen(int node, float room) => _clearances[node] >= room;
+    public bool IsOpen(int node, float room = Navigation.Margin) => _clearances[node] >= room;
 
     /// <summary>The same number for open nodes between which there is a way, over links too.</summary>
     public int RegionOf(int node) => _regions[node];
@@ -161,7 +159,7 @@ sealed partial class WalkableArea
 
     int NodeAt(Vector2 place)
     {
-        Vector2 at = Vector2.Clamp(Vector2.Round((place - _origin) / Spacing), Vector2.Zero, new Vector2(Columns - 1, _rows - 1));
+        Vector2 at = Vector2.Clamp(Vector2.Round(GridPlace(place)), Vector2.Zero, new Vector2(Columns - 1, _rows - 1));
         return (int)at.Y * Columns + (int)at.X;
     }
 
