@@ -88,8 +88,17 @@ sealed class Rivals : Scenario
             bool isAtHome = Island.DistanceTo(Home) < HomeRange;
             if (Island.Crowd > 0 && !IsReady()) GetReady(player, isStrong);
             else if (!isStrong && !isAtHome) player.HeadFor(Home);
-            else if (Island.Crowd == 0) player.PickNearestCrop();
+            else if (Island.Crowd == 0 && isStrong) player.PickNearestCrop();
+            else if (Island.Crowd == 0) PickACropAtHome();
             else if (isStrong || Vector3.Distance(Island.Rival!.Transform.Position, Home) < HomeRange) player.ApproachRival();
+            else player.StayNear(Home, 1);
+        }
+
+        // The nearest crop can lie just beyond home, and a player who made for it would be sent back at every step.
+        void PickACropAtHome()
+        {
+            if (Island.RipeCrops.Where(crop => Vector3.Distance(crop.Transform.Position, Home) < HomeRange).Nearest() is { } crop)
+                player.StayNear(crop.Transform.Position, 0.5f);
             else player.StayNear(Home, 1);
         }
     }
