@@ -41,7 +41,7 @@ sealed class WholeIsland : Scenario
         books.Balance("of the whole game");
 
         // Followers that fell each other with one blow meet in passes, and whoever thinks first in a pass strikes, so a small
-        // fight is a run of coin tosses: three against one is lost about one time in twelve. Twice as strong wins as a rule.
+        // fight is a run of coin tosses: three followers lose to one of their strength about one time in twelve.
         Expect.That(safeLosses <= MostLossesAtTwiceTheStrength, $"a crowd twice as strong wins as a rule, but lost {safeLosses}");
         Expect.That(seconds is >= ShortestGame and <= LongestGame, "a game takes 45 to 90 minutes");
         Expect.That(
