@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using TuvIsland.Content;
 
 namespace TuvIsland.Tests;
@@ -65,6 +66,40 @@ public class DebugToolsTests
         Assert.Empty(host.Errors);
         Assert.Equal(saved, Saved());
     });
+
+    [Fact]
+    public void The_readme_says_how_to_open_and_close_the_menu_and_how_to_take_the_profiler_away_again() => Fresh.Run(host =>
+    {
+        string readme = File.ReadAllText(FindReadme());
+        string Quoted(string pattern) => Assert.Single(Regex.Matches(readme, pattern)).Groups[1].Value;
+        Key opener = Enum.Parse<Key>(Quoted(@"\| open the debug menu \| hold (\w+) \|"));
+        string back = Quoted(@"\| go back a page, or close the menu \| press the first button of the page, ""(.+?)"" \|");
+        string profilerOff = Quoted(@"The menu's button ""(.+?)"" lays the timings of each frame over the whole game");
+        string profilerOn = Quoted(@"While they show, the\s+button reads ""(.+?)"", and a second press takes them away");
+
+        // The driver opens the menu by holding F12.
+        Assert.Equal(Key.F12, opener);
+        MenuDriver menu = StartAndOpen(host);
+        menu.Press("SYSTEM INFO", back, profilerOff);
+        Assert.True(MainProfiler._pInstance._pIsEnabled);
+        Assert.Equal(back, menu.Captions[0]);
+
+        menu.Press(profilerOn);
+        Assert.False(MainProfiler._pInstance._pIsEnabled);
+        menu.Press(back);
+        Assert.False(MenuDriver.Manager._pIsShowing);
+    });
+
+    static string FindReadme()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            string readme = Path.Combine(folder.FullName, "README.md");
+            if (File.Exists(readme)) return readme;
+        }
+
+        throw new FileNotFoundException("No README above the tests.");
+    }
 
     static MenuDriver StartAndOpen(HeadlessHost host)
     {
