@@ -109,12 +109,8 @@ public sealed partial class NavigationAgent
         _needsRoute = true;
     }
 
-    /// <summary>
-    /// The room that the way ahead must leave the body: its girth, or what it has where it was put closer, less a little for
-    /// the blending between nodes.
-    /// </summary>
-    float Keeps(WalkableArea area) =>
-        MathF.Max(Navigation.Margin, MathF.Min(BodyRoom, area.ClearanceAt(_place) - WalkableArea.Spacing / 4));
+    /// <summary>The room that the way ahead must leave the body, less a little for the blending between nodes.</summary>
+    float Keeps(WalkableArea area) => RoomHere(area, WalkableArea.Spacing / 4);
 
     void CrossLink(float deltaTime)
     {

@@ -31,6 +31,12 @@ public sealed partial class NavigationAgent
 
     float BodyRoom => MathF.Max(Girth, Navigation.Margin);
 
+    /// <summary>
+    /// The room that the body keeps where it stands: its girth, or what it has where it was put closer, less some slack.
+    /// </summary>
+    float RoomHere(WalkableArea area, float slack = 0) =>
+        MathF.Max(Navigation.Margin, MathF.Min(Girth, area.ClearanceAt(_place) - slack));
+
     internal void Enter(DiscGrid discs)
     {
         if (!_isOnLand) return;
@@ -161,7 +167,7 @@ public sealed partial class NavigationAgent
     void Move(WalkableArea area, Vector2 motion, float deltaTime)
     {
         // One put closer than its girth may get no closer, but is not held where it stands.
-        float room = MathF.Max(Navigation.Margin, MathF.Min(Girth, area.ClearanceAt(_place)));
+        float room = RoomHere(area);
         Vector2 moved = KeepTrailClear(area, area.Slide(_place, motion, room) - _place, room);
         if (_isResting && moved.Length() < SlowestShove * deltaTime / 2) moved = Vector2.Zero;
         _place += moved;
