@@ -19,8 +19,7 @@ public class LeaderFootingTests
         {
             for (int j = i + 1; j < blockers.Count; j++)
             {
-                if (Gap(blockers[i], blockers[j]) is var gap && gap > Closed && gap < Width && !IsSlot(blockers[i], blockers[j]))
-                    pinches.Add($"{gap:F2} between {blockers[i]} and {blockers[j]}");
+                if (Pinch(blockers[i], blockers[j]) is { } pinch) pinches.Add(pinch);
             }
         }
 
@@ -34,8 +33,7 @@ public class LeaderFootingTests
                 var wall = new Blocker($"the wall towards {plan.Beside(side)}", middle, Vector2.UnitX, half, 0);
                 foreach (Blocker blocker in blockers.Where(blocker => IslandMap.At(blocker.Center) == plan))
                 {
-                    if (Gap(blocker, wall) is var gap && gap > Closed && gap < Width && !IsSlot(blocker, wall))
-                        pinches.Add($"{gap:F2} between {blocker} and {wall}");
+                    if (Pinch(blocker, wall) is { } pinch) pinches.Add(pinch);
                 }
             }
         }
@@ -66,7 +64,7 @@ public class LeaderFootingTests
                     {
                         (float start, float end) = way > 0 ? (from, to) : (to, from);
                         Vector2 drag = Turn(along * way, seaward, slant);
-                        float pace = Actors.LeaderSpeed * MathF.Cos(slant * MathF.PI / 180);
+                        float pace = Actors.LeaderSpeed * MathF.Cos(slant * Maths.DegToRad);
                         int steps = (int)(1.25f * MathF.Abs(end - start) / pace / Time.PhysicsStep) + 25;
                         Vector3 rest = Walk(Lip(start, 1.5f).AtHeight(0.1f), drag, steps);
                         float reached = Vector2.Dot(rest.XZ - Lip(0, 0), along);
@@ -99,7 +97,8 @@ public class LeaderFootingTests
                     if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
 
                     Vector3 rest = Walk(start.AtHeight(0.1f), drag, steps: 40);
-                    if (rest.Y > FloorUnder(rest.XZ) + 2 * CharacterController.Skin) holds.Add($"at {rest:F2} by {target}: it climbed");
+                    if (rest.Y > FloorUnder(rest.XZ) + 2 * CharacterController.Skin)
+                        holds.Add($"at {rest:F2} by {target}: it climbed");
                     Vector2[] touching = [.. blockers.Where(blocker => blocker.GapTo(rest.XZ) < Width / 2 + 2 * Budge)
                         .Select(blocker => blocker.Outward(rest.XZ))];
                     for (int b = 0; b < 16; b++)
@@ -268,8 +267,8 @@ public class LeaderFootingTests
 
     /// <summary>The height of what the leader stands on at a place: the ground, or a floor as low as a crop's soil.</summary>
     static float FloorUnder(Vector2 place) => Barriers()
-        .Where(collider => collider.Bounds.Max.Y <= Kerb
-            && Vector2.Distance(Vector2.Clamp(place, collider.Bounds.Min.XZ, collider.Bounds.Max.XZ), place) < Actors.LeaderRadius)
+        .Where(collider => collider.Bounds.Max.Y <= Kerb && Vector2.Distance(
+            Vector2.Clamp(place, collider.Bounds.Min.XZ, collider.Bounds.Max.XZ), place) < Actors.LeaderRadius)
         .Select(collider => collider.Bounds.Max.Y)
         .DefaultIfEmpty(0)
         .Max();
@@ -280,6 +279,10 @@ public class LeaderFootingTests
     /// <summary>Two boxes side by side make a slot or a corner, into which nothing round is drawn deeper.</summary>
     static bool IsSlot(Blocker a, Blocker b) =>
         a.Radius == 0 && b.Radius == 0 && MathF.Abs(Vector2.Dot(a.Right, b.Right)) is < 1e-3f or > 1 - 1e-3f;
+
+    /// <summary>An open gap between two blockers that is narrower than the leader, told as a fault; else none.</summary>
+    static string? Pinch(Blocker a, Blocker b) =>
+        Gap(a, b) is var gap && gap > Closed && gap < Width && !IsSlot(a, b) ? $"{gap:F2} between {a} and {b}" : null;
 
     static float Gap(Blocker a, Blocker b)
     {
@@ -293,8 +296,8 @@ public class LeaderFootingTests
     /// <summary>Turns a direction by some degrees towards another, square to it.</summary>
     static Vector2 Turn(Vector2 direction, Vector2 towards, float degrees)
     {
-        float angle = degrees * MathF.PI / 180;
-        return direction * MathF.Cos(angle) + towards * MathF.Sin(angle);
+        (float sin, float cos) = MathF.SinCos(degrees * Maths.DegToRad);
+        return direction * cos + towards * sin;
     }
 
     /// <summary>What stops the leader, seen from above: a rectangle with rounded corners, of which a post's is a point.</summary>
