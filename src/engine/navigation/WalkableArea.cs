@@ -44,7 +44,9 @@ sealed partial class WalkableArea
         return at.X >= 0 && at.Y >= 0 && at.X < Columns - 1 && at.Y < _rows - 1 ? Blended(_clearances, at) : -Spacing;
     }
 
-    /// <summary>Whether a body that keeps some room from shores and obstacles can walk straight from one place to another.</summary>
+    /// <summary>
+    /// Whether a body that keeps some room from shores and obstacles can walk straight from one place to another.
+    /// </summary>
     public bool IsClear(Vector2 from, Vector2 to, float keeps = Navigation.Margin)
     {
         Vector2 direction = (to - from).Normalized;
@@ -135,7 +137,8 @@ sealed partial class WalkableArea
                 for (int x = column - ring; x <= column + ring; x += stride)
                 {
                     int node = y * Columns + x;
-                    if (x < 0 || x >= Columns || !IsOpen(node, room) || (region != AnyRegion && _regions[node] != region)) continue;
+                    if (x < 0 || x >= Columns || !IsOpen(node, room)) continue;
+                    if (region != AnyRegion && _regions[node] != region) continue;
                     float distance = Vector2.Distance(PlaceOf(node), place);
                     if (distance < least) (least, nearest) = (distance, node);
                 }

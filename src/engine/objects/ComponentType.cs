@@ -70,7 +70,8 @@ sealed class ComponentType
         MethodInfo? taking = _methods[name].FirstOrDefault(
             method => method.GetParameters() is [var only] && only.ParameterType.IsAssignableFrom(argumentClass));
         MethodInfo? plain = taking is null ? FindMethod(name) : null;
-        return new Message(taking is null ? null : MethodInvoker.Create(taking), plain is null ? null : MethodInvoker.Create(plain));
+        return new Message(
+            taking is null ? null : MethodInvoker.Create(taking), plain is null ? null : MethodInvoker.Create(plain));
     }
 
     /// <summary>Calls a method found by name; a failure is logged, as in any other call from the engine.</summary>

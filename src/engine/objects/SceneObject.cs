@@ -157,7 +157,8 @@ public sealed partial class SceneObject : EngineObject
             int count = components.Count;
             Component[] receivers = ArrayPool<Component>.Shared.Rent(count);
             components.CopyTo(receivers);
-            for (int i = 0; i < count; i++) receivers[i].Type.FindMessage(methodName, argumentClass).Deliver(receivers[i], argument);
+            for (int i = 0; i < count; i++)
+                receivers[i].Type.FindMessage(methodName, argumentClass).Deliver(receivers[i], argument);
             Array.Clear(receivers, 0, count);
             ArrayPool<Component>.Shared.Return(receivers);
         }
