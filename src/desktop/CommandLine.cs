@@ -30,6 +30,8 @@ public static class CommandLine
         {
             dataFolder, size, timeUrl,
         };
+        // Without directives such as "[suggest]", which the parser would otherwise take at any place among the arguments.
+        command.Directives.Clear();
         command.SetAction(given => play(
             defaults with { DataFolder = given.GetRequiredValue(dataFolder), Size = given.GetValue(size) ?? defaults.Size },
             new GameOptions(given.GetValue(timeUrl))));

@@ -64,6 +64,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size=wide\nand\rhigh", @"'wide\u000Aand\u000Dhigh' is not a size")]
     [InlineData("@/dev/zero", "'@/dev/zero'")]
     [InlineData("@/etc/passwd", "'@/etc/passwd'")]
+    [InlineData("[suggest]", "'[suggest]'")]
     public void A_bad_argument_is_refused_in_one_line(string option, string reason) =>
         AssertRefused(new GameProcess(_folder.Path, [option]), reason);
 
