@@ -30,16 +30,23 @@ public static class CommandLine
         {
             dataFolder, size, timeUrl,
         };
+        // Without directives such as "[suggest]", which the parser would otherwise take at any place among the arguments.
+        command.Directives.Clear();
         command.SetAction(given => play(
             defaults with { DataFolder = given.GetRequiredValue(dataFolder), Size = given.GetValue(size) ?? defaults.Size },
             new GameOptions(given.GetValue(timeUrl))));
 
-        ParseResult parsed = command.Parse(args);
+        // An argument such as "@name" is an argument like any other: none is ever read from a file.
+        ParseResult parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0) return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 
-        Console.Error.WriteLine($"{parsed.Errors[0].Message} See --help.");
+        Console.Error.WriteLine($"{OneLine(parsed.Errors[0].Message)} See --help.");
         return UsageError;
     }
+
+    /// <summary>A message that quotes an argument, with the line breaks and other controls in it written out.</summary>
+    static string OneLine(string message) => string.Concat(
+        message.Select(character => char.IsControl(character) ? $"\\u{(int)character:X4}" : character.ToString()));
 
     public static Option<(int Width, int Height)?> SizeOption() => new("--size")
     {

@@ -14,7 +14,9 @@ sealed class SystemBrowser : IBrowser
         }
         catch (Win32Exception exception)
         {
-            Log.Warning($"No browser could be opened: {exception.Message}");
+            // The exception's own message may quote the whole address, which is started as a program when no opener is found.
+            string reason = new Win32Exception(exception.NativeErrorCode).Message;
+            Log.Warning($"No browser could be opened for \"{WebAddress.WithoutSecrets(address.AbsoluteUri)}\": {reason}");
         }
     }
 }

@@ -61,7 +61,11 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--fly", "'--fly'")]
     [InlineData("--size=wide", "not a size")]
-    public void A_bad_option_is_refused_in_one_line(string option, string reason) =>
+    [InlineData("--size=wide\nand\rhigh", @"'wide\u000Aand\u000Dhigh' is not a size")]
+    [InlineData("@/dev/zero", "'@/dev/zero'")]
+    [InlineData("@/etc/passwd", "'@/etc/passwd'")]
+    [InlineData("[suggest]", "'[suggest]'")]
+    public void A_bad_argument_is_refused_in_one_line(string option, string reason) =>
         AssertRefused(new GameProcess(_folder.Path, [option]), reason);
 
     [Fact]

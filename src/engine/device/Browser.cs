@@ -17,6 +17,6 @@ public static class Browser
         if (Uri.TryCreate(address, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https")
             Engine.Provided<IBrowser>()?.Open(page);
         else
-            Log.Warning($"\"{WebAddress.WithoutUserInfo(address)}\" was not opened, because it is not a web address.");
+            Log.Warning($"\"{WebAddress.WithoutSecrets(address)}\" was not opened, because it is not a web address.");
     }
 }

@@ -28,20 +28,27 @@ public static class SystemFonts
     /// <summary>
     /// The font whose file bears a family's name, with or without its spaces; null when there is none that can be read.
     /// Only plain files are read, and the search ends after a bounded number of names, wherever the folders lead.
+    /// Every glyph of the font is read before it is given out, and one that cannot be read is warned of.
     /// </summary>
     public static Font? Find(string family) => Find(family, Folders);
 
     internal static Font? Find(string family, string[] folders)
     {
+        string? path = null;
         try
         {
-            string? path = folders.Where(folder => folder != "" && Directory.Exists(folder))
+            path = folders.Where(folder => folder != "" && Directory.Exists(folder))
                 .SelectMany(folder => Named(folder, $"{Plain(family)}.TTF"))
                 .FirstOrDefault(IsPlainFile);
-            return path is null ? null : new Font(family, File.ReadAllBytes(path));
+            if (path is null) return null;
+
+            var font = new Font(family, File.ReadAllBytes(path));
+            font.File.ReadEveryGlyph();
+            return font;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
+            Log.Warning($"The font \"{family}\" is passed over{(path is null ? "" : $" at {path}")}: {exception.Message}");
             return null;
         }
     }

@@ -74,6 +74,7 @@ sealed partial class TrueTypeFile
         for (int contour = 0, first = 0; contour < contourCount; contour++)
         {
             int end = UInt16(contourEnds + 2 * contour) + 1;
+            if (end < first || end > points.Length) throw new InvalidDataException("The font's contours are out of order.");
             AddContour(edges, points.AsSpan(first..end), flags.AsSpan(first..end));
             first = end;
         }

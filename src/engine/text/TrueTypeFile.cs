@@ -8,6 +8,9 @@ sealed partial class TrueTypeFile
 {
     const int SegmentMapFormat = 4;
 
+    /// <summary>One past the last character that a segment map can hold; its search runs through every segment.</summary>
+    const int BeyondSegmentMap = 0x10000;
+
     readonly byte[] _data;
     readonly int _characterMap, _metrics, _metricCount, _locations, _outlines;
     readonly bool _hasLongLocations;
@@ -47,6 +50,24 @@ sealed partial class TrueTypeFile
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// Reads the glyph of every character that the font maps, with its advance and outline. What is drawn later reads
+    /// nothing more, so a font whose tables are cut or scrambled fails here, once, and not at every frame that uses it.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A glyph cannot be read.</exception>
+    public void ReadEveryGlyph()
+    {
+        HashSet<int> read = [];
+        for (int codePoint = 0; codePoint <= BeyondSegmentMap; codePoint++)
+        {
+            int glyph = IndexOf(codePoint);
+            if (!read.Add(glyph)) continue;
+
+            AdvanceOf(glyph);
+            if (glyph > 0) OutlineOf(glyph, 1);
+        }
     }
 
     int Table(string tag)

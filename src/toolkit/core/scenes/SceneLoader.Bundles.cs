@@ -21,7 +21,7 @@ public sealed partial class SceneLoader
 
     IEnumerator<Wait> RetrieveBundle(string address, string sceneName, SceneLoadMode mode)
     {
-        Log($"Retrieving [{WebAddress.WithoutUserInfo(address)}]", this);
+        Log($"Retrieving [{WebAddress.WithoutSecrets(address)}]", this);
         var request = new DownloadRequest_LocalOnly { requestUrl = address };
         request.SetAssetType(EDownloadAssetType.ASSET_BUNDLE);
         GlobalDownloadQueue._pInstance?.Download(request);
@@ -34,7 +34,7 @@ public sealed partial class SceneLoader
             yield break;
         }
 
-        Kiln.Log.Error($"[SceneLoader] Unable to download: {WebAddress.WithoutUserInfo(address)} [{request._pErrorString}]");
+        Kiln.Log.Error($"[SceneLoader] Unable to download: {WebAddress.WithoutSecrets(address)} [{request._pErrorString}]");
         SafeCallOnLoadCompleteAction(false);
     }
 }

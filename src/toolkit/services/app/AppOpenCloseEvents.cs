@@ -43,9 +43,12 @@ public class AppOpenCloseEvents : Component
 
     public static bool _pHasAppClosedTime => _appClosedTime._pValue != INVALID_APP_CLOSED_TIME;
 
-    public static TimeSpan _pAppClosedTimeSpan => InternetTime._pFallbackNow - _appClosedTime._pValue;
+    /// <summary>How long the app has been closed; none without a close time, or with one that lies ahead of now.</summary>
+    public static TimeSpan? _pAppClosedTimeSpan =>
+        _pHasAppClosedTime ? Span(_appClosedTime._pValue, InternetTime._pFallbackNow) : null;
 
-    public static TimeSpan _pAppOpenTimeSpan => InternetTime._pFallbackNow - _appOpenedTime;
+    /// <summary>How long the app has been open; nothing when the time of opening lies ahead of now.</summary>
+    public static TimeSpan _pAppOpenTimeSpan => Span(_appOpenedTime, InternetTime._pFallbackNow) ?? TimeSpan.Zero;
 
     /// <summary>Whether the app only made way for an advert or a purchase, neither of which this toolkit shows.</summary>
     public static bool _pClosedForPopup => _pIsShowingFullScreenAd || _pIsMakingPurchase;
@@ -90,7 +93,7 @@ public class AppOpenCloseEvents : Component
 
         Log.Info(LOG_TAG + "OnAppOpened");
         _appOpenedTime = InternetTime._pFallbackNow;
-        if (_pHasAppClosedTime) Log.Info($"{LOG_TAG}OnAppOpened: Closed for {_pAppClosedTimeSpan.TotalSeconds} secs");
+        if (_pAppClosedTimeSpan is { } closedFor) Log.Info($"{LOG_TAG}OnAppOpened: Closed for {closedFor.TotalSeconds} secs");
 
         Raise(_onAppOpen);
         (_pHasHandledAppOpen, _pHasHandledAppClose) = (true, false);
@@ -110,9 +113,15 @@ public class AppOpenCloseEvents : Component
     static void StoreAppClosedTime()
     {
         DateTime now = InternetTime._pFallbackNow;
-        Log.Info($"{LOG_TAG}OnAppClosed: Open for {(now - _appOpenedTime).TotalSeconds} secs");
+        Log.Info($"{LOG_TAG}OnAppClosed: Open for {(Span(_appOpenedTime, now) ?? TimeSpan.Zero).TotalSeconds} secs");
         _appClosedTime._pValue = now;
     }
+
+    /// <summary>
+    /// The time from one moment to a later one. The two may come from different clocks, the device's and a server's, or
+    /// from a server whose clock was wrong, and an end before the start is then no span at all.
+    /// </summary>
+    static TimeSpan? Span(DateTime start, DateTime end) => end >= start ? end - start : null;
 
     // The save is one of the listeners, and must not depend on the good behaviour of the others.
     static void Raise(Action? listeners)

@@ -120,12 +120,12 @@ public class AppSessionEvents : Component
         _hasSeenAppOpen = true;
         if (AppOpenCloseEvents._pClosedForPopup) return;
 
-        if (!AppOpenCloseEvents._pHasAppClosedTime)
+        if (AppOpenCloseEvents._pAppClosedTimeSpan is not { } absence)
         {
             Log.Info(LOG_TAG + "OnAppOpened: No app-closed time");
             BeginSession();
         }
-        else if (AppOpenCloseEvents._pAppClosedTimeSpan.TotalSeconds > _appClosedLengthMaxSecs)
+        else if (absence.TotalSeconds > _appClosedLengthMaxSecs)
         {
             EndSession();
             BeginSession();

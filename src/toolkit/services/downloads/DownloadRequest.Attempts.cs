@@ -21,7 +21,7 @@ public partial class DownloadRequest
         _pDownloadLocation =
             _isReadingAddressedFile || hasLocalFile ? DownloadLocation.LOCAL_PERSISTANT : DownloadLocation.LOCAL_STREAMING;
         string address = _isReadingAddressedFile ? _requestURL : LocalAddress(localFilePath, streamingFilePath);
-        Log($"Downloading from Local file path [{address}]");
+        Log($"Downloading from Local file path [{WebAddress.WithoutSecrets(address)}]");
         StartAttempt(address);
     }
 
@@ -29,7 +29,7 @@ public partial class DownloadRequest
     {
         _pDownloadLocation = DownloadLocation.REMOTE;
         StartAttempt(_requestURL, CreateForm(), _postData, formHeaders);
-        Log($"Request sent [{WebAddress.WithoutUserInfo(_requestURL)}]");
+        Log($"Request sent [{WebAddress.WithoutSecrets(_requestURL)}]");
     }
 
     WebForm? CreateForm()

@@ -87,9 +87,9 @@ public partial class DownloadRequest
             Log($"File locations [{localFilePath}] and [{streamingFilePath}] "
                 + "were checked for existing asset and none were found.");
             Log($"No local copy of asset [{requestName}] exists. "
-                + $"Starting download from [{WebAddress.WithoutUserInfo(_requestURL)}]");
+                + $"Starting download from [{WebAddress.WithoutSecrets(_requestURL)}]");
         }
-        else Log($"Forcing new download from [{WebAddress.WithoutUserInfo(_requestURL)}]");
+        else Log($"Forcing new download from [{WebAddress.WithoutSecrets(_requestURL)}]");
 
         StartRemoteAttempt();
     }

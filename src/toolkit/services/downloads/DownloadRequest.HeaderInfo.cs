@@ -12,7 +12,7 @@ public partial class DownloadRequest
         StartPolling();
 
         string address = LocalAddress(_persistantHeaderInfoFilePath, _streamingHeaderInfoFilePath);
-        Log($"Fetching local header info from [{address}]");
+        Log($"Fetching local header info from [{WebAddress.WithoutSecrets(address)}]");
         _localHeaderInfoDownload_KilnWebRequest = CreateAndSendKilnWebRequest(address);
     }
 

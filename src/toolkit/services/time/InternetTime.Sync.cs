@@ -56,7 +56,7 @@ public partial class InternetTime
 
     IEnumerator<Wait> _GetInternetTime(Action? onComplete)
     {
-        Log.Info($"{LOG_TAG}GetInternetTime: {WebAddress.WithoutUserInfo(_timeUrl)}");
+        Log.Info($"{LOG_TAG}GetInternetTime: {WebAddress.WithoutSecrets(_timeUrl)}");
         DateTime requestTime = _pDeviceNow;
 
         using WebRequest request = WebRequest.Get(_timeUrl);

@@ -28,7 +28,7 @@ public class HyperlinkHandler : Component, IPointerHandler
 
     public void HandleLink(string link)
     {
-        Log.Info($"{LOG_TAG}HandleLink: {link}");
+        Log.Info($"{LOG_TAG}HandleLink: {WebAddress.WithoutSecrets(link)}");
         (_OnHandleLink ?? OnHandleLink)(link);
     }
 

@@ -17,12 +17,12 @@ public class TimeServerTests
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void The_game_plays_on_keeps_its_save_and_logs_no_password(Answer answer)
+    public void The_game_plays_on_keeps_its_save_and_logs_no_password_or_token(Answer answer)
     {
         using var folder = new TemporaryFolder();
         var hungUp = new ConcurrentQueue<bool>();
         using var server = new LoopbackServer(exchange => hungUp.Enqueue(Reply(exchange, answer)));
-        string address = server.Url.Replace("http://", "http://tuv:secret@");
+        string address = server.Url.Replace("http://", "http://tuv:secret@") + "?token=tok3n#frag";
         double[] earned = [0, 0];
 
         Fresh.Run(host =>
@@ -43,7 +43,11 @@ public class TimeServerTests
         }, folder.Path);
 
         Assert.All(hungUp, Assert.True);
-        Assert.DoesNotContain("secret", File.ReadAllText(folder["KilnLog.txt"]));
+        Assert.All(server.Requests, request => Assert.Equal("GET /?token=tok3n", request.Line));
+        string log = File.ReadAllText(folder["KilnLog.txt"]);
+        Assert.Contains($"GetInternetTime: {server.Url}\r", log);
+        Assert.DoesNotContain("secret", log);
+        Assert.DoesNotContain("tok3n", log);
         Fresh.Run(_ =>
         {
             Assert.Equal(earned[0], SaveDataFacade.GetDouble(GlobalDefines.SAVE_KEY_CURR_MONEY));

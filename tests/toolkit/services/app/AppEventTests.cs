@@ -39,6 +39,7 @@ public class AppEventTests
     [Theory]
     [InlineData(599, "resume")]
     [InlineData(601, "end after 20, begin at 0")]
+    [InlineData(-3600, "begin at 0")]
     public void A_restart_resumes_the_session_or_begins_the_next(int secondsAway, string expected)
     {
         using var folder = new TemporaryFolder();
@@ -49,6 +50,27 @@ public class AppEventTests
             Assert.Equal(expected, Play(host, seconds: 1));
         }, folder.Path);
     }
+
+    [Fact]
+    public void A_close_by_a_clock_behind_that_of_the_open_adds_nothing_to_the_session() => Fresh.Run(host =>
+    {
+        // The open takes the device's clock; the server's, which answers after it, is 28 seconds behind.
+        host.Clock.UtcNow = new DateTime(2030, 1, 1, 12, 0, 28, DateTimeKind.Utc);
+        using var server = new LoopbackServer(exchange => exchange.Reply("", 200, "Date: Tue, 01 Jan 2030 12:00:00 GMT"));
+        AppSessionEvents._pOnBeginSession += () => { };
+        host.Step();
+        SceneObject.Create("Time").Add(new InternetTime { _timeUrl = server.Url });
+        host.Await(() => InternetTime._pHasInternetTime);
+
+        host.Engine.SetFocus(false);
+        float afterFirst = AppSessionEvents._pEndSessionLength;
+        host.Engine.SetFocus(true);
+        host.Run(5);
+        host.Engine.SetFocus(false);
+
+        Assert.Equal((0, 5), (afterFirst, MathF.Round(AppSessionEvents._pEndSessionLength, 2)));
+        Assert.Empty(host.Errors);
+    });
 
     static string Play(HeadlessHost host, int seconds)
     {
