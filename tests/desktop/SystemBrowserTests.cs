@@ -1,5 +1,8 @@
 namespace TuvIsland.Desktop.Tests;
 
+// The test empties the program path of the whole process, which would keep the other tests from starting the game.
+[CollectionDefinition(nameof(SystemBrowserTests), DisableParallelization = true)]
+[Collection(nameof(SystemBrowserTests))]
 public class SystemBrowserTests
 {
     [Fact]
