@@ -82,11 +82,21 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(new GameProcess(_folder.Path), "cannot be written");
     }
 
-    [Fact]
-    public void A_second_game_on_one_folder_is_refused_in_one_line()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_one_folder_is_refused_in_one_line_and_leaves_nothing_behind(bool isEverythingDeleted)
     {
         using var first = new HeadlessHost(_folder.Path);
+        StoredSettings.Save();
+        if (isEverythingDeleted)
+        {
+            foreach (string entry in Directory.GetFileSystemEntries(_folder.Path)) File.Delete(entry);
+        }
+
+        string[] before = Directory.GetFileSystemEntries(_folder.Path);
         AssertRefused(new GameProcess(_folder.Path), "Another game");
+        Assert.Equal(before, Directory.GetFileSystemEntries(_folder.Path));
     }
 
     static void AssertRefused(GameProcess game, string reason)
