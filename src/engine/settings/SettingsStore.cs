@@ -26,7 +26,8 @@ sealed class SettingsStore : IDisposable
 
         _values = contents.Values;
         _others = contents.Others;
-        _hasChanges = !File.Exists(_file.MainPath);
+        // A file of which values were left out is kept beside the save, and is then written anew without them.
+        _hasChanges = !File.Exists(_file.MainPath) || contents.Refused.Count > 0;
     }
 
     public IReadOnlyDictionary<string, object> Values => _values;

@@ -101,9 +101,10 @@ public sealed class StoredSettingsTests : IDisposable
             else Assert.Contains(refused, Assert.Single(host.Warnings));
         }
 
-        // What was left out may be the player's, so the file stays as it was beside the save.
+        // What was left out may be the player's, so the file stays as it was beside the save, once.
         Assert.Equal(refused is null ? null : written, File.Exists(MainFile + ".damaged1")
             ? File.ReadAllBytes(MainFile + ".damaged1") : null);
+        using (var again = new HeadlessHost(_folder.Path)) Assert.Empty(again.Warnings);
     }
 
     /// <summary>The ways a save can be kept from being written. A file kept from change and a full disk need the system's
