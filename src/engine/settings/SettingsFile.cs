@@ -145,12 +145,22 @@ sealed class SettingsFile : IDisposable
     /// <returns>The lock, or null when another game holds it.</returns>
     static IDisposable? TakeLock(string folder)
     {
-        if (!OperatingSystem.IsWindows()) return RegularFile.LockFolder(folder);
+        if (!OperatingSystem.IsWindows())
+        {
+            try
+            {
+                return RegularFile.LockFolder(folder);
+            }
+            catch (IOException)
+            {
+                // Some network shares lock no folder; a lock file serves there, as it does where an open file cannot be deleted.
+            }
+        }
 
-        // The system keeps an open file from being deleted or replaced, so the file's own lock holds.
+        string path = Path.Combine(folder, "settings.lock");
         try
         {
-            string path = Path.Combine(folder, "settings.lock");
+            if (new FileInfo(path).LinkTarget is not null) File.Delete(path);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
