@@ -11,6 +11,7 @@ static int Play(HostOptions hostOptions, GameOptions gameOptions)
         using var signals = new QuitSignals();
         using var host = new DesktopHost(hostOptions);
         GameContent.Start(gameOptions);
+        signals.BeginPlay();
         while (!host.IsClosing && !signals.HasArrived) host.RunFrame();
         return 0;
     }

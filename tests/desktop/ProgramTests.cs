@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using VelmorEngine;
 
 namespace TuvIsland.Desktop.Tests;
@@ -5,6 +7,9 @@ namespace TuvIsland.Desktop.Tests;
 public sealed class ProgramTests : IDisposable
 {
     const string ClosedAtKey = "AOCE_ACT";
+
+    /// <summary>The port of display number 0 over the network; display n listens n ports above it.</summary>
+    const int FirstDisplayPort = 6000;
 
     readonly TemporaryFolder _folder = new();
 
@@ -30,6 +35,20 @@ public sealed class ProgramTests : IDisposable
         // The game stores when it was closed as it quits, so an older write, such as the one at the start, does not pass.
         using var host = new HeadlessHost(_folder.Path);
         Assert.InRange(StoredSettingsUtils.GetDateTime(ClosedAtKey, default).ToUniversalTime(), signalled, DateTime.UtcNow);
+    }
+
+    [Fact]
+    public async Task A_signal_ends_a_start_that_waits()
+    {
+        // A display that takes the connection and never answers keeps the start waiting.
+        using var silentDisplay = new TcpListener(IPAddress.Loopback, 0);
+        silentDisplay.Start();
+        int number = ((IPEndPoint)silentDisplay.LocalEndpoint).Port - FirstDisplayPort;
+        using var game = new GameProcess(_folder.Path, display: $"127.0.0.1:{number}");
+        using Socket waiting = await silentDisplay.AcceptSocketAsync().WaitAsync(GameProcess.Patience);
+
+        game.Signal("TERM");
+        game.WaitForExit();
     }
 
     [Fact]
@@ -86,11 +105,21 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(new GameProcess(_folder.Path), "cannot be written");
     }
 
-    [Fact]
-    public void A_second_game_on_one_folder_is_refused_in_one_line()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_one_folder_is_refused_in_one_line_and_leaves_nothing_behind(bool isEverythingDeleted)
     {
         using var first = new HeadlessHost(_folder.Path);
+        StoredSettings.Save();
+        if (isEverythingDeleted)
+        {
+            foreach (string entry in Directory.GetFileSystemEntries(_folder.Path)) File.Delete(entry);
+        }
+
+        string[] before = Directory.GetFileSystemEntries(_folder.Path);
         AssertRefused(new GameProcess(_folder.Path), "Another game");
+        Assert.Equal(before, Directory.GetFileSystemEntries(_folder.Path));
     }
 
     static void AssertRefused(GameProcess game, string reason)

@@ -1,7 +1,9 @@
+using System.Text.Json;
+
 namespace Kiln;
 
 /// <summary>A data folder that the game cannot use. The message is fit to be shown to the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class DataFolderException(string message, Exception? cause) : Exception(message, cause);
 
 /// <summary>The settings on disk. Whenever the program dies, the file is a whole one, the old or the new.</summary>
 sealed class SettingsFile : IDisposable
@@ -9,7 +11,10 @@ sealed class SettingsFile : IDisposable
     /// <summary>The size of the draft that is written at the start, to see that there is room for a save.</summary>
     const int LeastTrialSize = 1 << 14;
 
-    readonly FileStream _lock;
+    /// <summary>Far above any real save, which is a few kilobytes, and far below what would strain the memory.</summary>
+    const int LargestSave = 4 << 20;
+
+    readonly IDisposable _lock;
     bool _isFailing;
 
     public SettingsFile(string folder)
@@ -33,20 +38,35 @@ sealed class SettingsFile : IDisposable
 
     public string DraftPath => MainPath + ".tmp";
 
-    public Dictionary<string, object> Read()
+    /// <summary>
+    /// The save's contents, or the backup's when the save is damaged or holds nothing that the backup holds. A damaged file is
+    /// set aside, and one of which values had to be left out is kept as it was beside the save, so nothing the player had is
+    /// lost to the next write.
+    /// </summary>
+    public SettingsJson.Contents Read()
     {
-        if (TryRead(MainPath) is { } values) return values;
-        if (TryRead(BackupPath) is not { } backup) return [];
+        SettingsJson.Contents? main = TryRead(MainPath, out bool isMainDamaged);
+        if (main is { Values.Count: > 0 }) return Kept(MainPath, main);
 
-        Log.Warning($"The settings were restored from {BackupPath}.");
-        return backup;
+        SettingsJson.Contents? backup = TryRead(BackupPath, out bool isBackupDamaged);
+        if (isBackupDamaged) Log.Warning($"{BackupPath} is damaged, and was set aside as {SetAside(BackupPath)}.");
+        if (backup is null || (main is not null && backup.Values.Count == 0))
+        {
+            if (isMainDamaged) Log.Warning($"{MainPath} is damaged, and was set aside as {SetAside(MainPath)}.");
+            return main ?? new([], [], []);
+        }
+
+        Log.Warning(main is null && !isMainDamaged
+            ? $"The settings were restored from {BackupPath}."
+            : $"{MainPath} is damaged, and was set aside as {SetAside(MainPath)}; the settings were restored from {BackupPath}.");
+        return Kept(BackupPath, backup);
     }
 
-    public bool Write(IReadOnlyDictionary<string, object> values)
+    public bool Write(IReadOnlyDictionary<string, object> values, IReadOnlyDictionary<string, JsonElement> others)
     {
         try
         {
-            foreach (Action step in WriteSteps(SettingsJson.Write(values))) step();
+            foreach (Action step in WriteSteps(SettingsJson.Write(values, others))) step();
             if (_isFailing) Log.Info($"The settings were written to {MainPath} again.");
             _isFailing = false;
             return true;
@@ -88,50 +108,139 @@ sealed class SettingsFile : IDisposable
         }
     }
 
-    static FileStream Lock(string folder)
+    static IDisposable Lock(string folder)
     {
-        string path = Path.Combine(folder, "settings.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            using (File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose)) { }
         }
         catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
         {
             throw new DataFolderException($"The data folder \"{folder}\" cannot be written: {exception.Message}", exception);
         }
 
+        IDisposable? held;
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = TakeLock(folder);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            throw new DataFolderException($"Another game is already using the data folder \"{folder}\".", exception);
+            throw new DataFolderException($"The data folder \"{folder}\" cannot be locked: {exception.Message}", exception);
+        }
+
+        if (held is null) throw new DataFolderException($"Another game is already using the data folder \"{folder}\".", null);
+        try
+        {
+            using (File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose)) { }
+            return held;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            held.Dispose();
+            throw new DataFolderException($"The data folder \"{folder}\" cannot be written: {exception.Message}", exception);
         }
     }
 
-    static Dictionary<string, object>? TryRead(string path)
+    /// <returns>The lock, or null when another game holds it.</returns>
+    static IDisposable? TakeLock(string folder)
     {
-        if (!File.Exists(path)) return null;
+        if (!OperatingSystem.IsWindows())
+        {
+            try
+            {
+                return RegularFile.LockFolder(folder);
+            }
+            catch (IOException)
+            {
+                // Some network shares lock no folder; a lock file serves there, as it does where an open file cannot be deleted.
+            }
+        }
+
+        string path = Path.Combine(folder, "settings.lock");
         try
         {
-            if (SettingsJson.Read(File.ReadAllBytes(path), out List<string> refused) is { } values)
-            {
-                if (refused.Count > 0)
-                    Log.Warning($"{path} holds values of the wrong type, which were left out: {string.Join(", ", refused)}.");
-                return values;
-            }
+            if (new FileInfo(path).LinkTarget is not null) File.Delete(path);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
 
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
-            File.Move(path, aside);
-            Log.Warning($"{path} is damaged, and was set aside as {Path.GetFileName(aside)}.");
+    static SettingsJson.Contents? TryRead(string path, out bool isDamaged)
+    {
+        isDamaged = false;
+        try
+        {
+            byte[]? contents = RegularFile.ReadAll(path, LargestSave);
+            if (contents is null) return null;
+            SettingsJson.Contents? read = SettingsJson.Read(contents);
+            isDamaged = read is null;
+            return read;
+        }
+        catch (UnfitFileException)
+        {
+            isDamaged = true;
             return null;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             // Going on would write a new game over a save that may be whole.
             throw new DataFolderException($"The settings in \"{path}\" cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Keeps a copy of a file of which values were left out, as they may be the player's.</summary>
+    static SettingsJson.Contents Kept(string path, SettingsJson.Contents contents)
+    {
+        if (contents.Refused.Count == 0) return contents;
+
+        string copy = Guarded(path, () =>
+        {
+            string name = FreeName(path);
+            File.Copy(path, name);
+            return Path.GetFileName(name);
+        });
+        Log.Warning($"{path} holds values of the wrong type, which were left out: {string.Join(", ", contents.Refused)}; "
+            + $"the file as it was is kept as {copy}.");
+        return contents;
+    }
+
+    /// <returns>The name that the file was moved to.</returns>
+    static string SetAside(string path) => Guarded(path, () =>
+    {
+        string aside = FreeName(path);
+        File.Move(path, aside);
+        return Path.GetFileName(aside);
+    });
+
+    static string FreeName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+
+    static string Guarded(string path, Func<string> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // Going on would write a new game over a save that may be whole.
+            throw new DataFolderException($"The settings in \"{path}\" cannot be set aside: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Something that is not a regular file is no obstacle: the read sets it aside as damaged.</summary>
+    static void RequireChangeable(string path)
+    {
+        try
+        {
+            RegularFile.Open(path, FileAccess.Write)?.Dispose();
+        }
+        catch (UnfitFileException)
+        {
         }
     }
 
@@ -160,11 +269,11 @@ sealed class SettingsFile : IDisposable
 
                 // A file that is merely read-only is replaced all the same; one that the system keeps from change is not.
                 if (file != DraftPath && File.Exists(file) && !File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly))
-                    using (new FileStream(file, FileMode.Open, FileAccess.Write)) { }
+                    RequireChangeable(file);
             }
 
             path = DraftPath;
-            long size = File.Exists(MainPath) ? new FileInfo(MainPath).Length : 0;
+            long size = File.Exists(MainPath) ? Math.Min(new FileInfo(MainPath).Length, LargestSave) : 0;
             WriteDraft(new byte[Math.Max(LeastTrialSize, 2 * size)]);
             File.Delete(DraftPath);
         }

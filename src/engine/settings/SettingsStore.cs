@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kiln;
 
 /// <summary>The stored settings of one run: the values in memory, over their file.</summary>
@@ -5,13 +7,27 @@ sealed class SettingsStore : IDisposable
 {
     readonly SettingsFile _file;
     readonly Dictionary<string, object> _values;
+    readonly Dictionary<string, JsonElement> _others;
     bool _hasChanges;
 
     public SettingsStore(string folder)
     {
         _file = new SettingsFile(folder);
-        _values = _file.Read();
-        _hasChanges = !File.Exists(_file.MainPath);
+        SettingsJson.Contents contents;
+        try
+        {
+            contents = _file.Read();
+        }
+        catch
+        {
+            _file.Dispose();
+            throw;
+        }
+
+        _values = contents.Values;
+        _others = contents.Others;
+        // A file of which values were left out is kept beside the save, and is then written anew without them.
+        _hasChanges = !File.Exists(_file.MainPath) || contents.Refused.Count > 0;
     }
 
     public IReadOnlyDictionary<string, object> Values => _values;
@@ -26,7 +42,7 @@ sealed class SettingsStore : IDisposable
 
     public void Save()
     {
-        if (_hasChanges) _hasChanges = !_file.Write(_values);
+        if (_hasChanges) _hasChanges = !_file.Write(_values, _others);
     }
 
     public void Dispose() => _file.Dispose();

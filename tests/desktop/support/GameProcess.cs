@@ -11,12 +11,15 @@ sealed class GameProcess : IDisposable
     readonly Task<string> _errorOutput;
 
     /// <param name="culture">The language of the system, such as de-DE, which the program takes from the locale.</param>
-    public GameProcess(string dataFolder, string[]? options = null, bool hasDisplay = true, string? culture = null)
+    /// <param name="display">Another display than the tests' own.</param>
+    public GameProcess(
+        string dataFolder, string[]? options = null, bool hasDisplay = true, string? culture = null, string? display = null)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "TuvIsland.dll");
         string[] arguments = [program, "--data-dir", dataFolder, "--time-url", LoopbackServer.DeadUrl, .. options ?? []];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         if (!hasDisplay) start.Environment.Remove("DISPLAY");
+        if (display is not null) start.Environment["DISPLAY"] = display;
         if (culture is not null) start.Environment["LC_ALL"] = culture.Replace('-', '_') + ".UTF-8";
 
         _process = Process.Start(start)!;

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kiln.Tests;
 
 public sealed class StoredSettingsTests : IDisposable
@@ -87,6 +89,7 @@ public sealed class StoredSettingsTests : IDisposable
         string contents = $"{{\"ints\": {{\"coins\": 40{ints}}}, \"floats\": {{\"x\": 1.5{floats}}}, "
             + $"\"strings\": {{\"name\": \"Ann\"{strings}}}}}";
         File.WriteAllText(MainFile, contents, new System.Text.UTF8Encoding(byteOrderMark));
+        byte[] written = File.ReadAllBytes(MainFile);
 
         using (var host = new HeadlessHost(_folder.Path))
         {
@@ -98,7 +101,10 @@ public sealed class StoredSettingsTests : IDisposable
             else Assert.Contains(refused, Assert.Single(host.Warnings));
         }
 
-        Assert.False(File.Exists(MainFile + ".damaged1"));
+        // What was left out may be the player's, so the file stays as it was beside the save, once.
+        Assert.Equal(refused is null ? null : written, File.Exists(MainFile + ".damaged1")
+            ? File.ReadAllBytes(MainFile + ".damaged1") : null);
+        using (var again = new HeadlessHost(_folder.Path)) Assert.Empty(again.Warnings);
     }
 
     /// <summary>The ways a save can be kept from being written. A file kept from change and a full disk need the system's
@@ -188,6 +194,32 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(_folder["elsewhere"]));
         using var host = new HeadlessHost(_folder.Path);
         Assert.Equal(3, StoredSettings.GetInt("generation"));
+    }
+
+    [Fact]
+    public void Sections_that_a_later_build_wrote_survive_a_write_as_they_were()
+    {
+        const string Later = "\"version\": 2, \"doubles\": {\"money\": 1.5e300, \"list\": [1, \"\\u00e9\", null]}";
+        File.WriteAllText(MainFile, $"{{\"ints\": {{\"generation\": 1}}, {Later}}}");
+        using (new HeadlessHost(_folder.Path))
+        {
+            StoredSettings.SetInt("generation", 2);
+            StoredSettings.Save();
+        }
+
+        JsonNode written = JsonNode.Parse(File.ReadAllText(MainFile))!, later = JsonNode.Parse($"{{{Later}}}")!;
+        Assert.Equal(2, (int)written["ints"]!["generation"]!);
+        Assert.All(["version", "doubles"], name => Assert.True(JsonNode.DeepEquals(later[name], written[name]), name));
+    }
+
+    [Fact]
+    public void A_link_at_the_lock_is_never_followed()
+    {
+        using var elsewhere = new TemporaryFolder();
+        File.CreateSymbolicLink(_folder["settings.lock"], elsewhere["made"]);
+
+        using (new HeadlessHost(_folder.Path)) StoredSettings.Save();
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere.Path));
     }
 
     static void Run(string program, params string[] arguments)

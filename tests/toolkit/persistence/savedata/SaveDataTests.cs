@@ -87,6 +87,22 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal(("2.5", "new|DOUBLE|2,5"), (StoredSettings.GetString("new"), _globalData.SerializeEntry("new")));
     });
 
+    /// <summary>A fraction takes the culture's separators and an exponent; a whole number only a sign and white space.</summary>
+    [Theory]
+    [InlineData("en-US", "1,5", 15.0, 9)]
+    [InlineData("de-DE", "1,5", 1.5, 9)]
+    [InlineData("de-DE", "1.5", 1.5, 9)]
+    [InlineData("en-US", " -7 ", -7.0, -7)]
+    [InlineData("en-US", "1e3", 1000.0, 9)]
+    [InlineData("de-DE", "2.0", 2.0, 9)]
+    public void A_stored_number_reads_as_the_current_culture_reads_it(string culture, string text, double fraction, long whole) =>
+        Fresh.Run(_ =>
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(culture);
+            StoredSettings.SetString("n", text);
+            Assert.Equal((fraction, whole), (GetDouble("n", 9), GetLong("n", 9)));
+        });
+
     [Fact]
     public void The_key_list_follows_new_found_retyped_and_deleted_keys() => Fresh.Run(host =>
     {
