@@ -34,7 +34,7 @@ sealed class GameProcess : IDisposable
 
     public (int ExitCode, string Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        if (!_process.WaitForExit(Patience)) Assert.Fail($"The program did not end.\n{ThreadDump.Of(_process.Id)}");
         return (_process.ExitCode, _errorOutput.Result);
     }
 
