@@ -7,6 +7,10 @@ sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // A signal that the tests' own parent ignores, as nohup has a hangup ignored, would be ignored by the program too, which
+    // keeps to an ignore that it inherits. A player's launcher leaves them all at their defaults.
+    const string QuitSignals = "--default-signal=HUP,INT,TERM";
+
     readonly Process _process;
     readonly Task<string> _errorOutput;
 
@@ -14,8 +18,9 @@ sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, string[]? options = null, bool hasDisplay = true, string? culture = null)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "TuvIsland.dll");
-        string[] arguments = [program, "--data-dir", dataFolder, "--time-url", LoopbackServer.DeadUrl, .. options ?? []];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+        string[] arguments =
+            [QuitSignals, "dotnet", program, "--data-dir", dataFolder, "--time-url", LoopbackServer.DeadUrl, .. options ?? []];
+        var start = new ProcessStartInfo("env", arguments) { RedirectStandardError = true };
         if (!hasDisplay) start.Environment.Remove("DISPLAY");
         if (culture is not null) start.Environment["LC_ALL"] = culture.Replace('-', '_') + ".UTF-8";
 

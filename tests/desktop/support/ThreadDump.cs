@@ -26,7 +26,9 @@ static class ThreadDump
         string tasks = $"/proc/{processId}/task";
         if (!Directory.Exists(tasks)) return "(no such process)\n";
 
-        var view = new StringBuilder("-- name, state and kernel wait of each thread\n");
+        // A signal that the process ignores or blocks never reaches its handlers.
+        var view = new StringBuilder($"-- signals {Signals(Read($"/proc/{processId}/status"))}\n");
+        view.Append("-- name, state and kernel wait of each thread\n");
         foreach (string task in Directory.GetDirectories(tasks).Order())
         {
             string status = Read(Path.Combine(task, "status"));
@@ -37,6 +39,28 @@ static class ThreadDump
 
         return view.ToString();
     }
+
+    /// <summary>The masks of the process's status, each with the names of its signals, such as SigIgn 1001 (HUP PIPE).</summary>
+    static string Signals(string status)
+    {
+        var masks = new StringBuilder();
+        foreach (string line in status.Split('\n'))
+        {
+            string[] parts = line.Split(':', 2, StringSplitOptions.TrimEntries);
+            if (parts[0] is not ("SigPnd" or "ShdPnd" or "SigBlk" or "SigIgn" or "SigCgt")) continue;
+            ulong mask = ulong.Parse(parts[1], System.Globalization.NumberStyles.HexNumber);
+            IEnumerable<string> names = Enumerable.Range(1, 64).Where(signal => (mask >> (signal - 1) & 1) != 0).Select(Name);
+            masks.Append($"{parts[0]} {mask:x} ({string.Join(' ', names)}) ");
+        }
+
+        return masks.ToString().TrimEnd();
+
+        static string Name(int signal) =>
+            Enum.IsDefined((LinuxSignal)signal) ? $"{(LinuxSignal)signal}" : $"{signal}";
+    }
+
+    // The numbers of the signals on Linux that a stuck quit may have to do with.
+    enum LinuxSignal { HUP = 1, INT = 2, QUIT = 3, KILL = 9, PIPE = 13, TERM = 15, CHLD = 17, CONT = 18, STOP = 19 }
 
     static string Read(string path)
     {
