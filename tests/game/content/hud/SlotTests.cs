@@ -66,9 +66,9 @@ public sealed class SlotTests
     });
 
     // The pointer's last movement, in pixels along the ground's x and z, is the impulse on a stack of 100 kg: a speed of a
-    // hundredth of it, which the drag of 5 a second on a body that touches the ground spends over a fifth of that speed. It
-    // moves a step or two before the contact with the ground takes hold, which carries it a little further. An egg rolls, so
-    // where its drawn middle lies tells how far it went.
+    // hundredth of it in units a second, which the drag on a body that touches the ground, 5 a second, spends over a fifth of
+    // that many units. The stack moves a step or two before its contact with the ground takes hold, which carries it a little
+    // further. An egg rolls, so where its drawn middle lies tells how far it went.
     [Theory]
     [InlineData(0, 0)]
     [InlineData(-300, 0)]
