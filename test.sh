@@ -23,6 +23,8 @@ install_what_is_missing() {
 
 install_what_is_missing
 dotnet build -c Release
+# A desktop test whose program does not end prints the program's managed stacks with this tool; it can do without.
+dotnet tool restore >/dev/null || echo "Without dotnet-stack, a desktop test that waits in vain prints no managed stacks."
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
 run_tests=(dotnet test -c Release --no-build)

@@ -7,6 +7,10 @@ sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // A signal that the tests' own parent ignores, as nohup has a hangup ignored, would be ignored by the program too, which
+    // keeps to an ignore that it inherits. A player's launcher leaves them all at their defaults.
+    const string QuitSignals = "--default-signal=HUP,INT,TERM";
+
     readonly Process _process;
     readonly Task<string> _errorOutput;
 
@@ -16,8 +20,9 @@ sealed class GameProcess : IDisposable
         string dataFolder, string[]? options = null, bool hasDisplay = true, string? culture = null, string? display = null)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "TuvIsland.dll");
-        string[] arguments = [program, "--data-dir", dataFolder, "--time-url", LoopbackServer.DeadUrl, .. options ?? []];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+        string[] arguments =
+            [QuitSignals, "dotnet", program, "--data-dir", dataFolder, "--time-url", LoopbackServer.DeadUrl, .. options ?? []];
+        var start = new ProcessStartInfo("env", arguments) { RedirectStandardError = true };
         if (!hasDisplay) start.Environment.Remove("DISPLAY");
         if (display is not null) start.Environment["DISPLAY"] = display;
         if (culture is not null) start.Environment["LC_ALL"] = culture.Replace('-', '_') + ".UTF-8";
@@ -37,7 +42,7 @@ sealed class GameProcess : IDisposable
 
     public (int ExitCode, string Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        if (!_process.WaitForExit(Patience)) Assert.Fail($"The program did not end.\n{ThreadDump.Of(_process.Id)}");
         return (_process.ExitCode, _errorOutput.Result);
     }
 

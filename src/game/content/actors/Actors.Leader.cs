@@ -19,7 +19,7 @@ public static partial class Actors
         };
         Animator animator = leader.AddLeaderFigure(Models.Leader, Animations.Leader, Palette.PlayerLight);
         leader.Add(new NavigationObstacle { Radius = LeaderRadius, Carves = false });
-        SphereCollider reach = leader.AddChild(new SceneObject("Reach") { Layer = Layers.Reach })
+        leader.AddChild(new SceneObject("Reach") { Layer = Layers.Reach })
             .Add(new SphereCollider { Radius = PickupReach, IsTrigger = true });
 
         // A slot for every kind, and one to spare.
@@ -39,7 +39,6 @@ public static partial class Actors
             _animator = animator,
             _movementAnimController = Animations.Leader,
             _inventoryStorage = carried,
-            _pickupReach = reach,
             _speechBubbleAlert = WorldWidgets.SignBubble(leader, height: 5, Icons.Exclamation),
             _arrow = TutorialArrow(leader),
             _CamTargetTransform = leader.AddChild("Camera target").Transform,

@@ -12,9 +12,6 @@ public partial class Player
 
     [SceneSet] public InventoryStorage _inventoryStorage = null!;
 
-    /// <summary>The sphere in which the leader picks items up.</summary>
-    [SceneSet] public SphereCollider? _pickupReach;
-
     List<InventoryItemData> _orderedInventoryItemData = [];
     float _collectItemAnimTime;
     SceneObject? _collectItemObj;
@@ -43,16 +40,11 @@ public partial class Player
     protected override void OnContactStay(Collider other)
     {
         if (_collectItemAnimTime > 0 || !other.HasTag(GlobalDefines.TAG_RESOURCE_ITEM)) return;
-        if (other.Get<InventoryItemGameObject>() is { _pIsKeptFromLeader: true }) return;
         if (KindOf(other.SceneObject) is not { } kind || !_inventoryStorage.HasRoomFor(kind)) return;
 
         CollectItemFX(other.SceneObject);
         SetGroupCamTarget(GetTransform(), filterLargePans: true);
     }
-
-    /// <summary>Whether the leader's reach may touch a body. It errs on the side of touching.</summary>
-    public static bool Reaches(Collider body) =>
-        _instance.Exists() && _instance._pickupReach is { IsRunning: true } reach && reach.Bounds.Overlaps(body.Bounds);
 
     static InventoryItemData? KindOf(SceneObject item) => GetItemDataFromType(GetTuvManItemTypeByName(item.Name));
 

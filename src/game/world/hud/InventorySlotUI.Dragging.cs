@@ -74,9 +74,7 @@ public partial class InventorySlotUI
         {
             (InventoryItemData? item, int count) = _storage.RemoveAt(_slotIndex);
             Log.Info("InventorySlotUI OnEndDrag");
-            InventoryItemGameObject thrown = InventoryItemGameObject.CreateFromData(item!, count, ground.Point);
-            thrown.Throw(pointer.Delta.AtHeight(1));
-            thrown.KeepFromLeader();
+            InventoryItemGameObject.CreateFromData(item!, count, ground.Point).Throw(pointer.Delta.AtHeight(1));
         }
     }
 }

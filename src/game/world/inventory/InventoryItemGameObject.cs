@@ -15,9 +15,6 @@ public class InventoryItemGameObject : Component
 
     RigidBody? rb;
 
-    /// <summary>Whether the leader leaves the item alone, because it has not yet lain still out of her reach.</summary>
-    public bool _pIsKeptFromLeader { get; private set; }
-
     /// <param name="item">The kind.</param>
     /// <param name="count">How many the object stands for.</param>
     /// <param name="position">Where it appears.</param>
@@ -45,12 +42,6 @@ public class InventoryItemGameObject : Component
         rb.AddImpulse(direction * GlobalDefines.THROW_POWER);
     }
 
-    /// <summary>
-    /// Leaves a stack that the player let go of where it comes to rest, also at the leader's feet, until her reach is clear of
-    /// it there. A throw towards her, or her last steps, would otherwise take it straight back.
-    /// </summary>
-    public void KeepFromLeader() => _pIsKeptFromLeader = true;
-
     public void Highlight()
     {
         _outline?.Enabled = true;
@@ -73,12 +64,6 @@ public class InventoryItemGameObject : Component
     }
 
     protected override void OnCreate() => Init(_itemData, _stack);
-
-    protected override void PhysicsTick()
-    {
-        if (!_pIsKeptFromLeader || rb is { IsSleeping: false }) return;
-        if (Get<Collider>() is { } body && !Player.Reaches(body)) _pIsKeptFromLeader = false;
-    }
 
     IEnumerator<Wait> Unhighlight()
     {

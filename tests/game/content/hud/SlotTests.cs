@@ -45,36 +45,56 @@ public sealed class SlotTests
     [InlineData(3, -38, -20, -1.5f)]
     [InlineData(1, 0, 0, 3)]
     [InlineData(2, -36, -36, 3.5f)]
-    public void A_flick_at_the_leaders_feet_while_she_walks_leaves_the_stack_there_until_she_comes_back(
+    public void A_flick_at_the_leaders_feet_while_she_walks_goes_straight_back_into_her_slots_whole(
         int frames, float edgeX, float edgeY, float toTheRight) => WholeGame.Play(game =>
     {
-        Vector2 ahead = Vector2.UnitX * MathF.Sign(toTheRight) * 60;
         game.Carried.Modify(Items.Egg, 5);
         game.Host.Run(1);
-        Walk(game, ahead, seconds: 0.5);
+        Walk(game, Vector2.UnitX * MathF.Sign(toTheRight) * 60, seconds: 0.5);
         game.Carried.Modify(Items.Egg, 1);
         game.Host.Step();
 
-        Vector3 feet = Player.GetTransform().Position + toTheRight * Vector3.Right;
-        Vector2 from = Middle(0) + new Vector2(edgeX, edgeY), to = CanvasSpace.WorldToScreen(Camera.Main, feet);
-        game.Host.Input.MovePointer(from);
-        game.Host.Input.SetPointerDown(true);
-        for (int frame = 1; frame <= frames; frame++)
-        {
-            game.Host.Step();
-            game.Host.Input.MovePointer(Vector2.Lerp(from, to, frame / (float)frames));
-        }
-
-        game.Host.Input.SetPointerDown(false);
-        game.Host.Run(2);
+        Vector2 from = Middle(0) + new Vector2(edgeX, edgeY);
+        Vector2 feet = CanvasSpace.WorldToScreen(Camera.Main, Player.GetTransform().Position + toTheRight * Vector3.Right);
+        Flick(game, [.. Enumerable.Range(0, frames + 1).Select(frame => Vector2.Lerp(from, feet, frame / (float)frames))]);
         Assert.Equal(["", "", "", ""], Counts());
-        InventoryItemGameObject dropped = Assert.Single(Find.All<InventoryItemGameObject>(), item => item._itemData == Items.Egg);
-        Assert.Equal(6, dropped._stack);
-        Assert.InRange(Vector3.Distance(dropped.Transform.Position.XZ.AtHeight(0), feet.XZ.AtHeight(0)), 0, 2);
+        Assert.Equal(6, Assert.Single(LooseEggs())._stack);
 
-        Walk(game, -ahead, seconds: 1);
-        Assert.True(Walk(game, ahead, until: () => Counts().First() == "6"));
+        game.Host.Run(1);
+        Assert.Equal(["6", "", "", ""], Counts());
+        Assert.Empty(LooseEggs());
     });
+
+    // The pointer's last movement, in pixels along the ground's x and z, is the impulse on a stack of 100 kg: a speed of a
+    // hundredth of it in units a second, which the drag on a body that touches the ground, 5 a second, spends over a fifth of
+    // that many units. The stack moves a step or two before its contact with the ground takes hold, which carries it a little
+    // further. An egg rolls, so where its drawn middle lies tells how far it went.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-300, 0)]
+    [InlineData(0, 300)]
+    [InlineData(400, -400)]
+    [InlineData(-1000, 0)]
+    public void A_stack_flicked_beyond_her_reach_flies_as_far_as_the_pointers_last_movement_carries_it(float dx, float dy) =>
+        WholeGame.Play(game =>
+        {
+            game.Carried.Modify(Items.Egg, 6);
+            game.Host.Run(1);
+
+            Vector2 lastMovement = new(dx, dy);
+            Vector2 to = CanvasSpace.WorldToScreen(Camera.Main, Player.GetTransform().Position + 6 * Vector3.Left);
+            Assert.True(Physics.Raycast(Camera.Main!.ScreenToRay(to), out RayHit ground, 1000, 1 << Layers.Ground));
+            Flick(game, [Middle(0), to - lastMovement, to]);
+            game.Host.Run(2);
+
+            InventoryItemGameObject thrown = Assert.Single(LooseEggs());
+            Vector2 flown = thrown.Get<MeshRenderer>()!.Bounds.Center.XZ - ground.Point.XZ;
+            Vector2 expected = lastMovement / 100 / 5;
+            Assert.InRange(Vector2.Distance(flown, expected), 0, 0.1f + 0.3f * expected.Length());
+            Assert.Equal(["", "", "", ""], Counts());
+
+            Assert.True(Walk(game, Vector2.UnitX * -60, until: () => Counts().First() == "6"));
+        });
 
     [Fact]
     public void A_filled_slot_stays_swollen_while_the_pointer_rests_on_it() => WholeGame.Play(game =>
@@ -93,6 +113,21 @@ public sealed class SlotTests
         Near.Equal(new Vector3(0.55f), Slots[1]._slotImage.Transform.LocalScale, tolerance: 0.001f);
     });
 
+    /// <summary>Presses at the first point, moves to each of the others in a frame, and lets go with the last.</summary>
+    static void Flick(WholeGame game, Vector2[] path)
+    {
+        game.Host.Input.MovePointer(path[0]);
+        game.Host.Input.SetPointerDown(true);
+        foreach (Vector2 point in path[1..])
+        {
+            game.Host.Step();
+            game.Host.Input.MovePointer(point);
+        }
+
+        game.Host.Input.SetPointerDown(false);
+        game.Host.Step();
+    }
+
     static bool Walk(WholeGame game, Vector2 stick, double seconds = 0, Func<bool>? until = null)
     {
         Vector2 start = CanvasSpace.WorldToScreen(Camera.Main, Player.GetTransform().Position + 3 * Vector3.Back);
@@ -103,6 +138,10 @@ public sealed class SlotTests
         game.Host.Release();
         return arrived;
     }
+
+    // The pile that she carries is made of the same objects, without their bodies.
+    static IEnumerable<InventoryItemGameObject> LooseEggs() =>
+        Find.All<InventoryItemGameObject>().Where(item => item._itemData == Items.Egg && item.Get<RigidBody>() is not null);
 
     static Vector2 Middle(int slot) => WholeGame.OnScreen(Slots[slot]).Center;
 
