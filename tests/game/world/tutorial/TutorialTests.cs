@@ -37,6 +37,44 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_step_waits_for_the_whole_of_its_goal_and_the_arrow_gives_way_within_eight_units_of_the_crops() =>
+        WholeGame.Play(game =>
+    {
+        var tutorial = Find.First<Tutorial>()!;
+        Transform leader = Player.GetInstance().Transform;
+        Vector3 home = leader.Position;
+        leader.Position += 2 * Vector3.Right;
+        Assert.True(game.Host.RunUntil(() => tutorial._startCropPatch.IsActive, 5));
+
+        // On the way from home, a little nearer than the arrow's reach and a little farther.
+        Vector3 patch = tutorial._startCropPatch.Transform.Position;
+        Vector3 homewards = Vector3.Normalize((home - patch).Flat);
+        foreach ((float distance, bool shows) in new[] { (7.5f, false), (8.5f, true), (7.5f, false) })
+        {
+            leader.Position = (patch + distance * homewards) with { Y = home.Y };
+            game.Host.Step();
+            Assert.Equal(distance, Vector3.Distance(leader.Position, patch), 0.3f);
+            Assert.Equal(shows, Player.GetArrow().SceneObject.IsActive);
+        }
+
+        leader.Position = home;
+        for (int i = 0; i < 3; i++) TuvMenSpawner.SpawnTuvMan(home + Vector3.Back);
+        game.Host.Run(3);
+        Assert.False(tutorial._unlockArrow.IsActive, "Three followers took the tutorial on.");
+        TuvMenSpawner.SpawnTuvMan(home + Vector3.Back);
+        Assert.True(game.Host.RunUntil(() => tutorial._unlockArrow.IsActive, 5));
+
+        Assert.True(tutorial._unlockChunk01.BuyFree());
+        Assert.True(game.Host.RunUntil(() => tutorial._levelUpSnakeArrow.IsActive, 5));
+        CurrencyController.AddXP(CurrencyController.GetXPForLevel(1));
+        game.Host.Run(3);
+        Assert.Equal(2, CurrencyController.GetLevel());
+        Assert.False(tutorial._unlockArrow03.IsActive, "Level 2 ended the hunting.");
+        CurrencyController.AddXP(CurrencyController.GetXPForLevel(2));
+        Assert.True(game.Host.RunUntil(() => tutorial._unlockArrow03.IsActive, 5));
+    });
+
+    [Fact]
     public void Each_step_comes_once_the_one_before_is_done_and_in_its_order() => WholeGame.Play(game =>
     {
         var tutorial = Find.First<Tutorial>()!;
