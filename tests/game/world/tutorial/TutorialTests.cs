@@ -37,7 +37,7 @@ public class TutorialTests
     });
 
     [Fact]
-    public void A_step_waits_for_the_whole_of_its_goal_and_the_arrow_gives_way_within_eight_units_of_the_crops() =>
+    public void A_step_waits_for_the_whole_of_its_goal_a_lost_crowd_ends_a_hunt_and_the_arrow_gives_way_near_crops() =>
         WholeGame.Play(game =>
     {
         var tutorial = Find.First<Tutorial>()!;
@@ -69,7 +69,12 @@ public class TutorialTests
         CurrencyController.AddXP(CurrencyController.GetXPForLevel(1));
         game.Host.Run(3);
         Assert.Equal(2, CurrencyController.GetLevel());
-        Assert.False(tutorial._unlockArrow03.IsActive, "Level 2 ended the hunting.");
+        Assert.True(tutorial._levelUpSnakeArrow.IsActive && !tutorial._unlockArrow03.IsActive, "Level 2 ended the hunting.");
+
+        // A crowd lost in the hunt ends it, and the player is sent on to regrow one.
+        foreach (TuvMinAI follower in TuvMenSpawner.GetGroup().ToArray()) follower.Die();
+        Assert.True(game.Host.RunUntil(() => tutorial._unlockArrow02.IsActive, 5));
+        Assert.False(tutorial._levelUpSnakeArrow.IsActive);
         CurrencyController.AddXP(CurrencyController.GetXPForLevel(2));
         Assert.True(game.Host.RunUntil(() => tutorial._unlockArrow03.IsActive, 5));
     });
