@@ -27,7 +27,7 @@ public class FightTests
         });
 
     [Fact]
-    public void A_won_fight_pays_its_coins_once_and_its_experience_as_orbs_and_again_when_the_panel_closes() =>
+    public void A_won_fight_pays_its_coins_once_and_its_experience_as_orbs_and_again_when_its_panel_closes_and_no_more() =>
         Sandbox.Play(game =>
         {
             Challenge(game, crowd: 12, rivals: 6, experience: 30, coins: 45);
@@ -37,6 +37,11 @@ public class FightTests
 
             // Nine coins of 5, three orbs of 10, and 30 more; the table has one level, so nothing else pays.
             Assert.Equal((Sandbox.StartMoney + 45, 30 + 30), (CurrencyController._pMoney, CurrencyController._pCurrentProgress));
+
+            // A lost fight that follows pays nothing when its panel closes.
+            Player.ShowPVPResult(resultWin: false);
+            game.Run(3);
+            Assert.Equal((false, 60), (game.Shows("PVPLose"), CurrencyController._pCurrentProgress));
         });
 
     [Fact]

@@ -37,6 +37,18 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_finished_tutorial_does_not_begin_again() => WholeGame.Run(game =>
+    {
+        SaveDataFacade.SetBool(Tutorial.SAVE_KEY, true);
+        game.Start();
+        game.WaitForIsland();
+        game.Host.Run(2);
+
+        Assert.Null(Find.First<Tutorial>());
+        Assert.False(Tutorial.COMPLETE || game.Shows("TutorialMovementPanel") || Player.GetArrow().SceneObject.IsActive);
+    });
+
+    [Fact]
     public void A_step_waits_for_the_whole_of_its_goal_a_lost_crowd_ends_a_hunt_and_the_arrow_gives_way_near_crops() =>
         WholeGame.Play(game =>
     {
