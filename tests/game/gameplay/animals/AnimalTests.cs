@@ -21,6 +21,8 @@ public class AnimalTests
         Assert.True(animal.TakeDamage(3));
         HealthBar bar = animal._healthBarUI;
         Assert.Equal((barAfterFirst, HealthBar.DisplayStatus.Showing), (bar._layoutPanel.LocalScale.X, bar.GetStatus()));
+        box.Run(0.3);
+        Near.Equal(-Camera.Main!.Transform.Forward, bar.Transform.Forward);
 
         int landed = 1;
         while (animal.TakeDamage(3)) landed++;
