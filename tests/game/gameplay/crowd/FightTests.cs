@@ -31,6 +31,7 @@ public class FightTests
         Sandbox.Play(game =>
         {
             Challenge(game, crowd: 12, rivals: 6, experience: 30, coins: 45);
+            Assert.Equal(["+45", "+30", " 6", "Weeds"], Sandbox.ChallengeTexts.Select(name => NamedText.Get(name)!.Text));
             Accept(game);
             Assert.True(AwaitResult(game));
             game.Run(10);
