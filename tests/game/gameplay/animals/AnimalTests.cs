@@ -28,8 +28,16 @@ public class AnimalTests
         while (animal.TakeDamage(3)) landed++;
         Assert.Equal((strikes, 0, false), (landed, animal._health, animal.IsAlive()));
 
+        // At the top level each orb changes nothing but the experience.
+        List<int> orbs = [];
+        int before = CurrencyController._pCurrentProgress;
+        CurrencyController._OnCurrentProgressChanged += () =>
+        {
+            orbs.Add(CurrencyController._pCurrentProgress - before);
+            before = CurrencyController._pCurrentProgress;
+        };
         box.Run(6);
-        Assert.Equal(experience, CurrencyController._pCurrentProgress);
+        Assert.Equal(Enumerable.Repeat(1, experience), orbs);
         Assert.Equal([item, item, item], Find.All<InventoryItemGameObject>().Select(drop => drop._itemData.id));
         Assert.All(Find.All<InventoryItemGameObject>().Select(drop => drop.Transform.Position), place =>
             Assert.True(place.Y > -1 && LevelChunk.IsOpen(LevelController.GetChunkAt(place))));

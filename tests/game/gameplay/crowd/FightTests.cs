@@ -32,17 +32,29 @@ public class FightTests
         {
             Challenge(game, crowd: 12, rivals: 6, experience: 30, coins: 45);
             Assert.Equal(["+45", "+30", " 6", "Weeds"], Sandbox.ChallengeTexts.Select(name => NamedText.Get(name)!.Text));
+            List<double> coins = [], experience = [];
+            (double money, double xp) = (CurrencyController._pMoney, CurrencyController._pCurrentProgress);
+            CurrencyController._OnCurrencyValueChanged += () => Note(coins, ref money, CurrencyController._pMoney);
+            CurrencyController._OnCurrentProgressChanged += () => Note(experience, ref xp, CurrencyController._pCurrentProgress);
             Accept(game);
             Assert.True(AwaitResult(game));
             game.Run(10);
 
-            // Nine coins of 5, three orbs of 10, and 30 more; the table has one level, so nothing else pays.
-            Assert.Equal((Sandbox.StartMoney + 45, 30 + 30), (CurrencyController._pMoney, CurrencyController._pCurrentProgress));
+            // Nine coins of 5; 30 when the panel closes, then three orbs of 10 once the rival leader has sunk. The table has one
+            // level, so nothing else pays.
+            Assert.Equal(Enumerable.Repeat(5.0, 9), coins);
+            Assert.Equal([30.0, 10, 10, 10], experience);
 
             // A lost fight that follows pays nothing when its panel closes.
             Player.ShowPVPResult(resultWin: false);
             game.Run(3);
-            Assert.Equal((false, 60), (game.Shows("PVPLose"), CurrencyController._pCurrentProgress));
+            Assert.Equal((false, 4), (game.Shows("PVPLose"), experience.Count));
+
+            static void Note(List<double> payments, ref double last, double now)
+            {
+                payments.Add(now - last);
+                last = now;
+            }
         });
 
     [Fact]
