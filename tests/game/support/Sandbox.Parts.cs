@@ -4,6 +4,10 @@ namespace TuvIsland.Tests;
 
 sealed partial class Sandbox
 {
+    /// <summary>The challenge panel's texts: the rewards in coins and experience, the number of rivals, their name.</summary>
+    public static readonly string[] ChallengeTexts =
+        ["GoldChallengeRewardText", "XPChallengeRewardText", "ChallengeTuvNumText", "ChallengerNameText"];
+
     ScreenLayerDynamicGroups Panels => ScreenLayerDynamicGroups._pInstance!;
 
     public static Label AddLabel(SceneObject parent) => AddElement<Label>(parent, "Label");
@@ -26,6 +30,7 @@ sealed partial class Sandbox
         string[] panels = ["SellPanel", "QuestCompletePanel", "ConfirmPanel", "PVPChallenge", "PVPWin", "PVPLose"];
         string[] buttons = ["SellButton", "ConfirmButton", "AcceptChallengeButton", "DeclineChallengeButton"];
 
+        foreach (string name in ChallengeTexts) AddElement<Label>(canvas, name);
         canvas.Add<ScreenLayerUIEffects>();
         canvas.Add(new ScreenLayerDynamicGroups
         {

@@ -8,6 +8,13 @@ sealed class Novice
 
     const double ReactionTime = 0.8;
 
+    /// <summary>An arrow this near to a marker, across the ground, points at it.</summary>
+    const float ArrowReach = 1.5f;
+
+    public const string FirstCrops = "the first crops", FirstChunk = "the first chunk", Snake = "a snake";
+    public const string SecondChunk = "the second chunk", MoreCrops = "more crops", ThirdChunk = "the third chunk";
+    public const string Shop = "the shop", FourthChunk = "the fourth chunk", HomeCrops = "the crops at home";
+
     readonly Playtester _player;
     readonly Tutorial _tutorial = Find.First<Tutorial>() ?? throw new PlaytestFailure("the tutorial is not running");
     readonly Dictionary<SceneObject, string> _steps;
@@ -20,20 +27,23 @@ sealed class Novice
         player.AnswersChallenge = player.Decline;
         _steps = new()
         {
-            [_tutorial._startCropPatch] = "the first crops",
-            [_tutorial._unlockArrow] = "the first chunk",
-            [_tutorial._levelUpSnakeArrow] = "a snake",
-            [_tutorial._unlockArrow02] = "the second chunk",
-            [_tutorial._cropPatch] = "more crops",
-            [_tutorial._unlockArrow03] = "the third chunk",
-            [_tutorial._shop] = "the shop",
-            [_tutorial._unlockArrow04] = "the fourth chunk",
-            [_tutorial._homeCropPatch] = "the crops at home",
+            [_tutorial._startCropPatch] = FirstCrops,
+            [_tutorial._unlockArrow] = FirstChunk,
+            [_tutorial._levelUpSnakeArrow] = Snake,
+            [_tutorial._unlockArrow02] = SecondChunk,
+            [_tutorial._cropPatch] = MoreCrops,
+            [_tutorial._unlockArrow03] = ThirdChunk,
+            [_tutorial._shop] = Shop,
+            [_tutorial._unlockArrow04] = FourthChunk,
+            [_tutorial._homeCropPatch] = HomeCrops,
         };
     }
 
     /// <summary>What the tutorial is pointing at.</summary>
     public string? Step => ShownMarker is { } marker ? _steps[marker] : null;
+
+    /// <summary>The steps that the player has noticed, in the order in which they came.</summary>
+    public List<string> Noticed { get; } = [];
 
     SceneObject? ShownMarker => _steps.Keys.FirstOrDefault(marker => marker.IsActive);
 
@@ -69,7 +79,12 @@ sealed class Novice
 
     void Notice(SceneObject marker)
     {
+        Arrow arrow = Player.GetArrow();
+        Expect.That(!arrow.SceneObject.IsActive || arrow.target is { } target
+            && Vector2.Distance(target.Position.XZ, marker.Transform.Position.XZ) < ArrowReach,
+            $"the arrow points at {_steps[marker]}");
         _marker = marker;
+        Noticed.Add(_steps[marker]);
         _player.Wait(ReactionTime);
         _player.Milestone($"led to {_steps[marker]}");
     }

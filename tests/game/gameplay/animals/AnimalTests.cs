@@ -5,24 +5,39 @@ namespace TuvIsland.Tests;
 
 public class AnimalTests
 {
+    /// <summary>A strike is of 3, so the bar keeps (health - 3) / health of its length after the first.</summary>
     [Theory]
-    [InlineData(AnimalType.SNAKE, 2, 5, "SnakeEgg")]
-    [InlineData(AnimalType.WOLF, 4, 10, "WolfFang")]
-    [InlineData(AnimalType.RIHNO, 7, 15, "RihnoHorn")]
-    public void A_kill_takes_its_strikes_and_leaves_experience_and_three_drops_on_the_land(
-        AnimalType kind, int strikes, int experience, string item) => Sandbox.Play(box =>
+    [InlineData(AnimalType.SNAKE, 2, 0.4f, 5, "SnakeEgg")]
+    [InlineData(AnimalType.WOLF, 4, 0.7f, 10, "WolfFang")]
+    [InlineData(AnimalType.RIHNO, 7, 0.85f, 15, "RihnoHorn")]
+    public void A_kill_takes_its_strikes_shrinking_the_bar_and_leaves_experience_and_three_drops_on_the_land(
+        AnimalType kind, int strikes, float barAfterFirst, int experience, string item) => Sandbox.Play(box =>
     {
         SaveDataFacade.SetInt("sklv", 3);
         box.AddChunk(1, 0);
         AnimalAI animal = box.AddAnimal(box.AddChunk(2, 0), kind);
         box.Start();
 
-        int landed = 0;
+        Assert.True(animal.TakeDamage(3));
+        HealthBar bar = animal._healthBarUI;
+        Assert.Equal((barAfterFirst, HealthBar.DisplayStatus.Showing), (bar._layoutPanel.LocalScale.X, bar.GetStatus()));
+        box.Run(0.3);
+        Near.Equal(-Camera.Main!.Transform.Forward, bar.Transform.Forward);
+
+        int landed = 1;
         while (animal.TakeDamage(3)) landed++;
         Assert.Equal((strikes, 0, false), (landed, animal._health, animal.IsAlive()));
 
+        // At the top level each orb changes nothing but the experience.
+        List<int> orbs = [];
+        int before = CurrencyController._pCurrentProgress;
+        CurrencyController._OnCurrentProgressChanged += () =>
+        {
+            orbs.Add(CurrencyController._pCurrentProgress - before);
+            before = CurrencyController._pCurrentProgress;
+        };
         box.Run(6);
-        Assert.Equal(experience, CurrencyController._pCurrentProgress);
+        Assert.Equal(Enumerable.Repeat(1, experience), orbs);
         Assert.Equal([item, item, item], Find.All<InventoryItemGameObject>().Select(drop => drop._itemData.id));
         Assert.All(Find.All<InventoryItemGameObject>().Select(drop => drop.Transform.Position), place =>
             Assert.True(place.Y > -1 && LevelChunk.IsOpen(LevelController.GetChunkAt(place))));

@@ -27,6 +27,37 @@ public class FightTests
         });
 
     [Fact]
+    public void A_won_fight_pays_its_coins_once_and_its_experience_as_orbs_and_again_when_its_panel_closes_and_no_more() =>
+        Sandbox.Play(game =>
+        {
+            Challenge(game, crowd: 12, rivals: 6, experience: 30, coins: 45);
+            Assert.Equal(["+45", "+30", " 6", "Weeds"], Sandbox.ChallengeTexts.Select(name => NamedText.Get(name)!.Text));
+            List<double> coins = [], experience = [];
+            (double money, double xp) = (CurrencyController._pMoney, CurrencyController._pCurrentProgress);
+            CurrencyController._OnCurrencyValueChanged += () => Note(coins, ref money, CurrencyController._pMoney);
+            CurrencyController._OnCurrentProgressChanged += () => Note(experience, ref xp, CurrencyController._pCurrentProgress);
+            Accept(game);
+            Assert.True(AwaitResult(game));
+            game.Run(10);
+
+            // Nine coins of 5; 30 when the panel closes, then three orbs of 10 once the rival leader has sunk. The table has one
+            // level, so nothing else pays.
+            Assert.Equal(Enumerable.Repeat(5.0, 9), coins);
+            Assert.Equal([30.0, 10, 10, 10], experience);
+
+            // A lost fight that follows pays nothing when its panel closes.
+            Player.ShowPVPResult(resultWin: false);
+            game.Run(3);
+            Assert.Equal((false, 4), (game.Shows("PVPLose"), experience.Count));
+
+            static void Note(List<double> payments, ref double last, double now)
+            {
+                payments.Add(now - last);
+                last = now;
+            }
+        });
+
+    [Fact]
     public void Two_whose_slots_face_each_other_out_of_reach_still_come_to_blows() => Sandbox.Play(game =>
     {
         // The second follower of a crowd of one stands south of its opponent, and the first rival north of its own.
@@ -88,7 +119,7 @@ public class FightTests
     });
 
     /// <summary>Ends at the challenge panel, on a field long enough to walk out of the fight.</summary>
-    static void Challenge(Sandbox game, int crowd, int rivals)
+    static void Challenge(Sandbox game, int crowd, int rivals, int experience = 0, int coins = 0)
     {
         foreach ((int east, int north) in new[] { (0, 1), (0, -1), (1, 1), (1, 0), (1, -1), (-1, 0), (2, 0), (3, 0), (4, 0) })
             game.AddChunk(east, north);
@@ -96,7 +127,10 @@ public class FightTests
         game.Start();
         game.Raise(crowd);
 
-        var team = new FakePlayerData { playerName = "Weeds", _TuvMinGroupComposition = [new(Cactus, rivals)] };
+        var team = new FakePlayerData
+        {
+            playerName = "Weeds", _TuvMinGroupComposition = [new(Cactus, rivals)], XP = experience, Win_Cash_Reward = coins,
+        };
         var spawner = new PVPTeamSpawner { teamData = team };
         TuvMenSpawner.SpawnTuvMinEnemyGroup(spawner, team, Sandbox.Cell(0, 1), Sandbox.Cell(0, 1));
         game.Await(() => game.Shows("PVPChallenge"), timeLimit: 120);

@@ -31,7 +31,7 @@ public class RewardBurstTests
         });
 
     [Fact]
-    public void Orbs_are_paid_as_they_land_and_two_bursts_each_complete() => Sandbox.Play(box =>
+    public void Orbs_say_what_each_is_worth_are_paid_as_they_land_and_two_bursts_each_complete() => Sandbox.Play(box =>
     {
         SaveDataFacade.SetInt("sklv", 3);
         box.Start();
@@ -43,6 +43,8 @@ public class RewardBurstTests
         Bursts.Experience().Copy(Vector3.Zero, Quaternion.Identity).Burst(777, 1, 1);
         box.Run(0.9);
         Assert.Equal(0, CurrencyController._pCurrentProgress);
+        string[] labels = [.. Find.All<Label>().Select(label => label.Text).Where(text => text.EndsWith(" XP")).Distinct()];
+        Assert.Equal(["+ 1 XP", "+ 10 XP"], labels.Order());
 
         box.Await(() => Find.First<XPExplosion>() is null, timeLimit: 20);
         Assert.Collection(experienceAtCompletions, first => Assert.InRange(first, 30, 40), last => Assert.Equal(807, last));

@@ -49,6 +49,46 @@ public class ChunkTests
         Assert.True(box.Leader.Transform.Position.X > 7.5f);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_push_starts_again_at_one_coin_a_payment_after_a_bought_plot_or_a_level_up(bool levelsUp) =>
+        Sandbox.Play(box =>
+    {
+        LevelChunk first = box.AddChunk(1, 0, price: 90), next = box.AddChunk(1, 1, price: 500);
+        box.Start();
+        CurrencyController.AddMoney(1000);
+        box.Visit(6.5f * Vector3.Right);
+
+        // Ninety coins take some eighty steps of pushing, by when a step is worth two coins.
+        Player._moveDirection = Vector3.Right;
+        box.Await(() => first._pIsUnLocked);
+        box.Walk(Vector3.Right, 0.2);
+        box.Visit(Sandbox.Cell(1, 0) + new Vector3(0, 0, 6.5f));
+        if (levelsUp)
+        {
+            // The push north carries on at the speed that it had before the popup came, until the popup resets it.
+            box.Walk(Vector3.Forward, 1.5);
+            ScreenLayerCurrency.LEVEL_UP_POPUP_VISIBLE = true;
+            box.Walk(Vector3.Forward, 0.1);
+            ScreenLayerCurrency.LEVEL_UP_POPUP_VISIBLE = false;
+        }
+
+        List<double> payments = [];
+        double last = Money;
+        CurrencyController._OnCurrencyValueChanged += () =>
+        {
+            payments.Add(last - Money);
+            last = Money;
+        };
+        box.Walk(Vector3.Forward, 1);
+
+        // The speed grows by a hundredth a step, and reaches two only after seventy steps, 1.4 s.
+        Assert.InRange(payments.Count, 20, 30);
+        Assert.All(payments, paid => Assert.Equal(1, paid));
+        Assert.False(next._pIsUnLocked);
+    });
+
     [Fact]
     public void A_long_push_with_an_empty_purse_leaves_the_next_payment_exact() => Sandbox.Play(box =>
     {

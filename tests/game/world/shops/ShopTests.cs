@@ -8,7 +8,8 @@ public class ShopTests
     static readonly Vector3 Counter = new(-4.7f, 0, 3.5f);
 
     [Fact]
-    public void A_sale_passes_over_gaps_and_worthless_items_and_goes_on_after_the_leader_has_left() => Sandbox.Play(box =>
+    public void A_sale_passes_over_gaps_and_worthless_items_pays_in_coins_of_ten_and_goes_on_after_the_leader_has_left() =>
+        Sandbox.Play(box =>
     {
         AddShop(box.AddZone("Shop", Counter));
         box.Start();
@@ -17,6 +18,13 @@ public class ShopTests
         box.Carried.Modify(Items.Horn, 2);
         box.Carried.Modify(Items.Fang, 1);
         box.Carried.Move(1, 3);
+        List<double> coins = [];
+        double money = CurrencyController._pMoney;
+        CurrencyController._OnCurrencyValueChanged += () =>
+        {
+            coins.Add(CurrencyController._pMoney - money);
+            money = CurrencyController._pMoney;
+        };
 
         box.Visit(Counter);
         Assert.Equal([0, 0, 1, 2], Counts(box.Carried));
@@ -30,6 +38,9 @@ public class ShopTests
 
         box.Run(5);
         Assert.Equal(Sandbox.StartMoney + 3 * 10 + 2 * 60, CurrencyController._pMoney);
+
+        // Coins of 10: three for the eggs and twelve for the horns.
+        Assert.Equal(Enumerable.Repeat(10.0, 15), coins);
         Assert.Equal(Player.CameraGameState.Movement, Player.GetCameraGameState());
     });
 

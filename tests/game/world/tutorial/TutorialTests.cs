@@ -37,6 +37,61 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_finished_tutorial_does_not_begin_again() => WholeGame.Run(game =>
+    {
+        SaveDataFacade.SetBool(Tutorial.SAVE_KEY, true);
+        game.Start();
+        game.WaitForIsland();
+        game.Host.Run(2);
+
+        Assert.Null(Find.First<Tutorial>());
+        Assert.False(Tutorial.COMPLETE || game.Shows("TutorialMovementPanel") || Player.GetArrow().SceneObject.IsActive);
+    });
+
+    [Fact]
+    public void A_step_waits_for_the_whole_of_its_goal_a_lost_crowd_ends_a_hunt_and_the_arrow_gives_way_near_crops() =>
+        WholeGame.Play(game =>
+    {
+        var tutorial = Find.First<Tutorial>()!;
+        Transform leader = Player.GetInstance().Transform;
+        Vector3 home = leader.Position;
+        leader.Position += 2 * Vector3.Right;
+        Assert.True(game.Host.RunUntil(() => tutorial._startCropPatch.IsActive, 5));
+
+        // On the way from home, a little nearer than the arrow's reach and a little farther.
+        Vector3 patch = tutorial._startCropPatch.Transform.Position;
+        Vector3 homewards = Vector3.Normalize((home - patch).Flat);
+        foreach ((float distance, bool shows) in new[] { (7.5f, false), (8.5f, true), (7.5f, false) })
+        {
+            leader.Position = (patch + distance * homewards) with { Y = home.Y };
+            game.Host.Step();
+            Assert.Equal(distance, Vector3.Distance(leader.Position, patch), 0.3f);
+            Assert.Equal(shows, Player.GetArrow().SceneObject.IsActive);
+        }
+
+        leader.Position = home;
+        for (int i = 0; i < 3; i++) TuvMenSpawner.SpawnTuvMan(home + Vector3.Back);
+        game.Host.Run(3);
+        Assert.False(tutorial._unlockArrow.IsActive, "Three followers took the tutorial on.");
+        TuvMenSpawner.SpawnTuvMan(home + Vector3.Back);
+        Assert.True(game.Host.RunUntil(() => tutorial._unlockArrow.IsActive, 5));
+
+        Assert.True(tutorial._unlockChunk01.BuyFree());
+        Assert.True(game.Host.RunUntil(() => tutorial._levelUpSnakeArrow.IsActive, 5));
+        CurrencyController.AddXP(CurrencyController.GetXPForLevel(1));
+        game.Host.Run(3);
+        Assert.Equal(2, CurrencyController.GetLevel());
+        Assert.True(tutorial._levelUpSnakeArrow.IsActive && !tutorial._unlockArrow03.IsActive, "Level 2 ended the hunting.");
+
+        // A crowd lost in the hunt ends it, and the player is sent on to regrow one.
+        foreach (TuvMinAI follower in TuvMenSpawner.GetGroup().ToArray()) follower.Die();
+        Assert.True(game.Host.RunUntil(() => tutorial._unlockArrow02.IsActive, 5));
+        Assert.False(tutorial._levelUpSnakeArrow.IsActive);
+        CurrencyController.AddXP(CurrencyController.GetXPForLevel(2));
+        Assert.True(game.Host.RunUntil(() => tutorial._unlockArrow03.IsActive, 5));
+    });
+
+    [Fact]
     public void Each_step_comes_once_the_one_before_is_done_and_in_its_order() => WholeGame.Play(game =>
     {
         var tutorial = Find.First<Tutorial>()!;
