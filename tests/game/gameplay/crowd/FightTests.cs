@@ -57,6 +57,60 @@ public class FightTests
             }
         });
 
+    /// <summary>
+    /// The crowd is of cactuses, 4 strong with 4 health; a blow takes the striker's strength, so the health that each side
+    /// shows in the fight runs down in steps of the other side's strength, to nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Flower, new[] { 0, 2, 4 }, new[] { 0, 2 })]
+    [InlineData(Herb, new[] { 0, 1, 4 }, new[] { 0, 3 })]
+    [InlineData(Cactus, new[] { 0, 4 }, new[] { 0, 4 })]
+    public void A_blow_takes_the_strikers_strength_from_the_health_of_the_follower_it_lands_on(
+        TuvCrop.CropType rivalKind, int[] crowdHealths, int[] rivalHealths) => Sandbox.Play(game =>
+    {
+        Challenge(game, crowd: 6, rivals: 6, rivalKind: rivalKind);
+        Accept(game);
+        SortedSet<int> crowdSeen = [], rivalsSeen = [];
+        for (double end = game.Host.Clock.Seconds + LongestFight; !game.Shows("PVPWin") && !game.Shows("PVPLose");)
+        {
+            Assert.True(game.Host.Clock.Seconds < end, "The fight did not end within a minute.");
+            game.Host.Step();
+            foreach (TuvMinAI follower in Find.All<TuvMinAI>())
+                (follower._isPartOfAiGroup ? rivalsSeen : crowdSeen).Add(follower._health);
+        }
+
+        Assert.Equal(crowdHealths, crowdSeen);
+        Assert.Equal(rivalHealths, rivalsSeen);
+    });
+
+    [Fact]
+    public void The_crowd_stays_with_its_leader_by_an_animal_while_a_challenge_is_offered_and_hunts_it_once_the_rival_goes() =>
+        Sandbox.Play(game =>
+        {
+            Challenge(game, crowd: 4, rivals: 2);
+            AnimalAI snake = game.AddAnimal(LevelController.GetChunkAt(Vector3.Zero)!);
+            game.Await(() => snake is { _health: > 0 } && snake.IsAlive());
+            int health = snake._health;
+
+            // The snake is held well within the crowd's sight, south of the leader and away from the rival leader.
+            Vector3 leader = game.Leader.Transform.Position, lair = leader + new Vector3(0, 0, -6);
+            for (int frame = 0; frame < 5 / game.Host.FrameTime; frame++)
+            {
+                snake._navMeshAgent.Warp(lair);
+                game.Host.Step();
+                foreach (Vector3 place in TuvMenSpawner.GetGroup().Select(follower => follower.Transform.Position))
+                {
+                    bool setOff = Vector3.Distance(place, lair) <= Vector3.Distance(place, leader);
+                    Assert.False(setOff, $"A follower at {place} set off for the snake.");
+                }
+            }
+
+            Assert.Equal((true, health), (game.Shows("PVPChallenge"), snake._health));
+            game.Press("DeclineChallengeButton");
+            game.Await(() => !TuvMenSpawner.PVP_CHALLENGE, timeLimit: 30);
+            game.Await(() => snake._health < health, timeLimit: 20);
+        });
+
     [Fact]
     public void Two_whose_slots_face_each_other_out_of_reach_still_come_to_blows() => Sandbox.Play(game =>
     {
@@ -119,7 +173,8 @@ public class FightTests
     });
 
     /// <summary>Ends at the challenge panel, on a field long enough to walk out of the fight.</summary>
-    static void Challenge(Sandbox game, int crowd, int rivals, int experience = 0, int coins = 0)
+    static void Challenge(
+        Sandbox game, int crowd, int rivals, int experience = 0, int coins = 0, TuvCrop.CropType rivalKind = Cactus)
     {
         foreach ((int east, int north) in new[] { (0, 1), (0, -1), (1, 1), (1, 0), (1, -1), (-1, 0), (2, 0), (3, 0), (4, 0) })
             game.AddChunk(east, north);
@@ -129,7 +184,7 @@ public class FightTests
 
         var team = new FakePlayerData
         {
-            playerName = "Weeds", _TuvMinGroupComposition = [new(Cactus, rivals)], XP = experience, Win_Cash_Reward = coins,
+            playerName = "Weeds", _TuvMinGroupComposition = [new(rivalKind, rivals)], XP = experience, Win_Cash_Reward = coins,
         };
         var spawner = new PVPTeamSpawner { teamData = team };
         TuvMenSpawner.SpawnTuvMinEnemyGroup(spawner, team, Sandbox.Cell(0, 1), Sandbox.Cell(0, 1));
