@@ -21,9 +21,21 @@ install_what_is_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
+# dotnet format leaves the width of lines to the writer, so it is held here, in characters rather than bytes.
+check_line_width() {
+    local width long
+    width=$(sed -n 's/^max_line_length *= *//p' .editorconfig)
+    long=$(LC_ALL=C.UTF-8 grep -rnP --include='*.cs' --exclude-dir={bin,obj} "^.{$((width + 1)),}" src tests tools |
+        cut -d: -f1,2) || true
+    [ -z "$long" ] && return 0
+    sed "s/\$/: the line is longer than $width characters (max_line_length in .editorconfig)/" <<<"$long" >&2
+    return 1
+}
+
 install_what_is_missing
 dotnet build -c Release
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+check_line_width
 
 run_tests=(dotnet test -c Release --no-build)
 for project in engine toolkit game playtest; do
