@@ -21,11 +21,23 @@ install_what_is_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
+# dotnet format leaves the width of lines to the writer, so it is held here, in characters rather than bytes.
+check_line_width() {
+    local width long
+    width=$(sed -n 's/^max_line_length *= *//p' .editorconfig)
+    long=$(LC_ALL=C.UTF-8 grep -rnP --include='*.cs' --exclude-dir={bin,obj} "^.{$((width + 1)),}" src tests tools |
+        cut -d: -f1,2) || true
+    [ -z "$long" ] && return 0
+    sed "s/\$/: the line is longer than $width characters (max_line_length in .editorconfig)/" <<<"$long" >&2
+    return 1
+}
+
 install_what_is_missing
 dotnet build -c Release
 # A desktop test whose program does not end prints the program's managed stacks with this tool; it can do without.
 dotnet tool restore >/dev/null || echo "Without dotnet-stack, a desktop test that waits in vain prints no managed stacks."
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+check_line_width
 
 run_tests=(dotnet test -c Release --no-build)
 for project in engine toolkit game playtest; do

@@ -57,7 +57,9 @@ public partial class StuckTests
     [GeneratedRegex(@"^(\d+):(\d\d)")]
     private static partial Regex PlayTime();
 
-    /// <summary>A scenario of the game, played on an island that is changed as soon as the game runs, and at every glance.</summary>
+    /// <summary>
+    /// A scenario of the game, played on an island that is changed as soon as the game runs, and at every glance.
+    /// </summary>
     sealed class Planted(Scenario scenario, Action change, Func<bool> isMet, Action? keepChanged = null) : Scenario
     {
         public override string Name => scenario.Name;
@@ -97,7 +99,8 @@ public partial class StuckTests
             scenario.Play(player);
         }
 
-        static QuestLine Miller => Island.Everywhere<QuestGiver>().Select(giver => giver._questLine).Single(line => line._id == "miller");
+        static QuestLine Miller =>
+            Island.Everywhere<QuestGiver>().Select(giver => giver._questLine).Single(line => line._id == "miller");
 
         /// <summary>The first quest takes the eggs, and then waits for a stone that no animal has.</summary>
         static void AskForWhatNothingDrops()

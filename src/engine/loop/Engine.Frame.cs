@@ -43,7 +43,10 @@ public sealed partial class Engine
     /// <summary>Has some work done in one phase of every frame, after whatever was scheduled there before.</summary>
     public void Schedule(FramePhase phase, Action work) => _scheduled[(int)phase].Add(work);
 
-    /// <summary>Runs one frame, as long as the host's clock has moved since the last.</summary>
+    /// <summary>
+    /// Runs one frame over the time that the host's clock has moved since the last. A frame on a clock that stood still has
+    /// a delta of 0 and no physics step, but reads the input and runs whatever is due, such as work handed to the main thread.
+    /// </summary>
     /// <param name="draws">False leaves out the drawing phases, which change nothing in the game.</param>
     public void RunFrame(bool draws = true)
     {

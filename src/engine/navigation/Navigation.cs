@@ -8,6 +8,11 @@ public static class Navigation
     /// <summary>How far the walkable area keeps from shores and obstacles.</summary>
     public const float Margin = 0.4f;
 
+    /// <summary>
+    /// The farthest that clearance is measured: a place further from every shore and obstacle counts as this far.
+    /// </summary>
+    public const float HighestClearance = 2;
+
     /// <summary>How far from the walkable area a destination or a warp may lie.</summary>
     public const float SnapRange = 15;
 
@@ -15,7 +20,9 @@ public static class Navigation
     public static bool TrySample(Vector3 point, float radius, out Vector3 nearest) =>
         Engine.Service<NavigationWorld>().Area.TrySample(point, radius, out nearest);
 
-    /// <summary>How far a place of the ground plan is from the nearest shore or obstacle, up to 2.</summary>
+    /// <summary>
+    /// How far a place of the ground plan is from the nearest shore or obstacle, up to <see cref="HighestClearance"/>.
+    /// </summary>
     public static float ClearanceAt(Vector2 place) => Engine.Service<NavigationWorld>().Area.ClearanceAt(place);
 
     /// <summary>

@@ -8,6 +8,12 @@ public sealed partial class NavigationAgent : Component
     /// </summary>
     const float FirstSnapRange = 3;
 
+    /// <summary>
+    /// The broadest body there is room for: the walkable area measures clearance no farther, so a broader one would walk where
+    /// only this much room was known.
+    /// </summary>
+    public const float LargestGirth = Navigation.HighestClearance;
+
     NavigationWorld _world = null!;
     Vector2 _place;
     float _groundHeight;
@@ -33,11 +39,11 @@ public sealed partial class NavigationAgent : Component
     public float Radius { get; set => field = Measure(value, field); } = 0.5f;
 
     /// <summary>
-    /// The room that its body keeps from shores and obstacles, up to 2; never less than <see cref="Navigation.Margin"/>. One
-    /// that has been put closer only walks where it gets no closer.
+    /// The room that its body keeps from shores and obstacles, up to <see cref="LargestGirth"/>, to which a larger one is cut;
+    /// never less than <see cref="Navigation.Margin"/>. One that has been put closer only walks where it gets no closer.
     /// </summary>
     [SceneSet]
-    public float Girth { get; set => field = Measure(value, field); }
+    public float Girth { get; set => field = MathF.Min(Measure(value, field), LargestGirth); }
 
     /// <summary>
     /// How far a long body reaches ahead of its place, the way that it faces. Ahead and behind, the body keeps its girth

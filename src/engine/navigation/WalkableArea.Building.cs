@@ -3,7 +3,6 @@ namespace Kiln;
 sealed partial class WalkableArea
 {
     const int AnyRegion = 0;
-    const float HighestClearance = 2;
     const float LinkReach = 2;
     const int MostNodesOfPocket = 32;
 
@@ -84,7 +83,7 @@ sealed partial class WalkableArea
         var (left, near, right, far) = NodesRound(plan);
         for (int y = near; y <= far; y++)
         {
-            Array.Fill(_clearances, HighestClearance, y * Columns + left, right - left + 1);
+            Array.Fill(_clearances, Navigation.HighestClearance, y * Columns + left, right - left + 1);
             Array.Fill(_heights, height, y * Columns + left, right - left + 1);
             if (y < far) Array.Fill(_isLand, true, y * Columns + left, right - left);
         }
@@ -117,7 +116,8 @@ sealed partial class WalkableArea
     {
         Vector2 right = Vector2.Abs(footprint.Right);
         Vector2 extents = right * footprint.HalfSize.X + new Vector2(right.Y, right.X) * footprint.HalfSize.Y;
-        var nodes = NodesRound(new Rect(footprint.Center - extents, 2 * extents).Expanded(footprint.Rounding + HighestClearance));
+        var reach = new Rect(footprint.Center - extents, 2 * extents).Expanded(footprint.Rounding + Navigation.HighestClearance);
+        var nodes = NodesRound(reach);
         for (int y = nodes.Near; y <= nodes.Far; y++)
         {
             for (int x = nodes.Left; x <= nodes.Right; x++)

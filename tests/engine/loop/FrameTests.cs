@@ -60,6 +60,21 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_on_a_clock_that_stood_still_runs_with_no_time_and_no_physics_step()
+    {
+        Probe probe = SceneObject.Create("A").Add<Probe>();
+        _host.Step();
+        probe.Calls.Clear();
+        int frames = Time.FrameCount;
+        _host.Engine.MainThread.Post(_ => probe.Calls.Add("Posted"), null);
+
+        _host.Engine.RunFrame();
+
+        Assert.Equal((frames + 1, 0f, 0.04), (Time.FrameCount, Time.Delta, Time.RealNow));
+        Assert.Equal(["Tick", "Posted", "Late", "Gui"], probe.Calls);
+    }
+
+    [Fact]
     public void A_long_frame_is_capped_and_the_scale_stretches_game_time_only()
     {
         Time.Scale = 0.5f;

@@ -6,6 +6,23 @@ public class BodyTests
     const float Girth = 1.2f;
 
     [Theory]
+    [InlineData(5, 2)]
+    [InlineData(2.01f, 2)]
+    [InlineData(2, 2)]
+    [InlineData(1.2f, 1.2f)]
+    [InlineData(-1, 0)]
+    [InlineData(float.NaN, 0.5f)]
+    public void A_girth_beyond_what_the_area_measures_is_cut_to_it_where_it_is_set(float set, float kept)
+    {
+        using var host = new HeadlessHost();
+        NavigationAgent agent = Field.Agent(0, 0);
+        agent.Girth = 0.5f;
+
+        agent.Girth = set;
+        Assert.Equal(kept, agent.Girth);
+    }
+
+    [Theory]
     [InlineData(20)]
     [InlineData(144)]
     public void A_wide_body_keeps_its_girth_from_a_tree_that_it_passes_and_one_put_closer_walks_away(int framesPerSecond)

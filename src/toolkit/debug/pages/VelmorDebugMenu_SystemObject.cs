@@ -67,7 +67,8 @@ public class VelmorDebugMenu_SystemObject : VelmorDebugMenu_Browser
         }
         else if (_pCurrentType is { IsPrimitive: false } type)
         {
-            foreach (FieldInfo field in type.GetFields(DEFAULT_BINDING_FLAGS)) AddMyButton(GetFieldName(field), () => ViewField(field));
+            foreach (FieldInfo field in type.GetFields(DEFAULT_BINDING_FLAGS))
+                AddMyButton(GetFieldName(field), () => ViewField(field));
         }
 
         (target as ITarget)?.OnRefreshButtons(AddMyButton, this);
@@ -86,8 +87,10 @@ public class VelmorDebugMenu_SystemObject : VelmorDebugMenu_Browser
 
     void ViewField(FieldInfo field)
     {
-        if (_pCurrentTarget is { } target) SetTarget($"{_pCurrentPath}.{GetFieldName(field)}", field.FieldType, field.GetValue(target));
-        else OnTargetChanged();
+        if (_pCurrentTarget is { } target)
+            SetTarget($"{_pCurrentPath}.{GetFieldName(field)}", field.FieldType, field.GetValue(target));
+        else
+            OnTargetChanged();
     }
 
     // The field behind an automatic property is named after the property, between brackets that a reader need not see.

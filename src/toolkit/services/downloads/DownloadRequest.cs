@@ -11,6 +11,11 @@ public partial class DownloadRequest : IWebRequest
     public const char RETURN = '\r';
     public const char NEW_L = '\n';
 
+    /// <summary>The line break of the file that keeps a cached response's headers.</summary>
+    public const string NEW_LINE = "\r\n";
+    public const char TAB = '\t';
+    public const char QUOTE = '"';
+
     /// <summary>What the log calls the request.</summary>
     public string? requestName;
 
@@ -46,14 +51,29 @@ public partial class DownloadRequest : IWebRequest
     /// <summary>Raised in every frame in which an attempt has been looked at.</summary>
     public event Action? _pOnUpdateDownload;
 
+    /// <summary>What each handler of the result was subscribed as, so that removing it takes that away.</summary>
+    readonly List<(Action Handler, Action<DownloadRequest> Callback)> _resultHandlers = [];
+
     event Action IWebRequest._pOnResult
     {
         add
         {
-            onSuccessCallBack += _ => value();
-            onFailCallback += _ => value();
+            Action<DownloadRequest> callback = _ => value();
+            _resultHandlers.Add((value, callback));
+            onSuccessCallBack += callback;
+            onFailCallback += callback;
         }
-        remove => throw new NotImplementedException();
+        remove
+        {
+            // Like any event, one removal takes away the handler's latest subscription.
+            int last = _resultHandlers.FindLastIndex(entry => entry.Handler == value);
+            if (last < 0) return;
+
+            Action<DownloadRequest> callback = _resultHandlers[last].Callback;
+            _resultHandlers.RemoveAt(last);
+            onSuccessCallBack -= callback;
+            onFailCallback -= callback;
+        }
     }
 
     /// <summary>The address with the form's fields as a query, unescaped, for a person to read.</summary>

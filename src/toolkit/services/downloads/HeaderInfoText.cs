@@ -1,3 +1,5 @@
+using static VelmorEngine.DownloadRequest;
+
 namespace VelmorEngine;
 
 /// <summary>
@@ -5,17 +7,14 @@ namespace VelmorEngine;
 /// </summary>
 static class HeaderInfoText
 {
-    const string NEW_LINE = "\r\n";
-    const string TAB = "\t";
-    const char QUOTE = '"';
-
     public static string Write(IReadOnlyDictionary<string, string> headers)
     {
-        string lines = string.Concat(headers.Select(header => $"{NEW_LINE}{TAB}\"{header.Key}\":\"{header.Value}\","));
+        string lines = string.Concat(
+            headers.Select(header => $"{NEW_LINE}{TAB}{QUOTE}{header.Key}{QUOTE}:{QUOTE}{header.Value}{QUOTE},"));
         return ("{" + lines)[..^1] + NEW_LINE + "}";
     }
 
-    public static string Strip(string text) => text.Replace(NEW_LINE, "").Replace(TAB, "").Replace("{", "").Replace("}", "");
+    public static string Strip(string text) => text.Replace(NEW_LINE, "").Replace($"{TAB}", "").Replace("{", "").Replace("}", "");
 
     /// <summary>The quoted strings of a stripped text, taken in turn as a name and its value.</summary>
     public static IEnumerable<(string Name, string Value)> Read(string stripped)

@@ -103,17 +103,10 @@ public sealed class LabelClearanceTests
         return alpha;
     }
 
+    /// <summary>The pixels round an element of a world canvas, through the camera by which the canvas is seen.</summary>
     static Rect Pixels(Camera camera, Transform element)
     {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        ((RectTransform)element).GetWorldCorners(corners);
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (Vector3 corner in corners)
-        {
-            Vector2 pixel = CanvasSpace.WorldToScreen(camera, corner);
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-        }
-
-        return Rect.FromCorners(min, max);
+        element.GetInParents<Canvas>()!.Camera = camera;
+        return ((RectTransform)element).GetScreenSpaceRect();
     }
 }

@@ -18,7 +18,8 @@ public class ChallengeTests
             {
                 playerName = "Ann", _TuvMinGroupComposition = [new(TuvCrop.CropType.Cactus)],
             };
-            TuvMenSpawner.SpawnTuvMinEnemyGroup(new PVPTeamSpawner { teamData = team }, team, Sandbox.Cell(0, 1), Sandbox.Cell(0, 1));
+            var spawner = new PVPTeamSpawner { teamData = team };
+            TuvMenSpawner.SpawnTuvMinEnemyGroup(spawner, team, Sandbox.Cell(0, 1), Sandbox.Cell(0, 1));
             Assert.True(box.Host.RunUntil(() => TuvMenSpawner.GetFakePVPLeaderPlayer() is not null));
             FakePVPLeaderAI rival = TuvMenSpawner.GetFakePVPLeaderPlayer()!;
 

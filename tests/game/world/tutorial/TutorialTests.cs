@@ -130,11 +130,14 @@ public class TutorialTests
 
         // A player who reaches level 3 in the first hunt is never sent to the second chunk.
         string[] order =
-            ["the first crops", "the first chunk", "a snake", "the third chunk", "the shop", "the fourth chunk", "the crops at home"];
+        [
+            "the first crops", "the first chunk", "a snake", "the third chunk", "the shop", "the fourth chunk",
+            "the crops at home",
+        ];
         Assert.Equal(order, shown);
 
-        void AwaitStep(SceneObject marker) =>
-            Assert.True(Run(until: () => marker.IsActive, seconds: 10), $"After {string.Join(", ", shown)}: no sign of {names[marker]}");
+        void AwaitStep(SceneObject marker) => Assert.True(
+            Run(until: () => marker.IsActive, seconds: 10), $"After {string.Join(", ", shown)}: no sign of {names[marker]}");
 
         void RaiseCrowd()
         {

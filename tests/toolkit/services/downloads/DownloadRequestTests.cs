@@ -102,4 +102,24 @@ public class DownloadRequestTests : DownloadFixture
         Assert.Equal([succeeds], Outcomes);
         Assert.Equal((8, succeeds), (request._pResponseTexture!.Width, request.hasLocalFile));
     }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(404)]
+    public void A_result_handler_that_was_removed_is_not_called_and_the_others_still_are(int status)
+    {
+        Answer = exchange => exchange.Reply("text", status);
+        List<string> called = [];
+        Action kept = () => called.Add("kept"), removed = () => called.Add("removed");
+        IWebRequest request = new DownloadRequest_RemoteOnly { maxAttempts = 0 };
+        request._pOnResult += removed;
+        request._pOnResult += kept;
+        request._pOnResult += removed;
+        request._pOnResult -= removed;
+        request._pOnResult -= removed;
+        request._pOnResult -= removed;
+
+        Fetch((DownloadRequest)request);
+        Assert.Equal(["kept"], called);
+    }
 }
