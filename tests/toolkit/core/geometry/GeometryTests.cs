@@ -45,7 +45,7 @@ public class GeometryTests
         Plane moved = MathHelper.TransformPlane(live, plane);
         Assert.Equal(0, Plane.DotCoordinate(moved, live.TransformPoint(Point)), 3);
         Assert.Equal(plane.D, MathHelper.InverseTransformPlane(live, moved).D, 3);
-        Assert.Equal(plane, MathHelper.TransformPlane(null, plane));
+        Assert.Equal((plane, plane), (MathHelper.TransformPlane(null, plane), MathHelper.InverseTransformPlane(null, plane)));
 
         frame.SetIdentity();
         Assert.Equal("[(1.0, 0.0, 0.0),(0.0, 1.0, 0.0),(0.0, 0.0, 1.0),(0.0, 0.0, 0.0)]", frame.ToString());
@@ -78,6 +78,7 @@ public class GeometryTests
         Assert.Equal([2, 1], solution);
         Assert.Same(solution, solver.Solve(new float[,] { { 0, 1, 5 }, { 1, 0, 1 } }));
         Assert.Null(solver.Solve(new float[,] { { 1, 2, 3 }, { 2, 4, 5 } }));
+        Assert.Equal([7, 8], solver.Solve(new float[,] { { 1, 0, 5, 7 }, { 0, 1, 6, 8 } })!);
     }
 
     [Fact]
@@ -93,6 +94,39 @@ public class GeometryTests
         Assert.Equal(Point, MathHelper.ClosestPointOnLineSegment(Vector3.Zero, Point, Point));
     }
 
+    [Fact]
+    public void A_point_finds_its_nearest_on_a_line_and_on_a_segment_that_starts_anywhere()
+    {
+        Assert.True(MathHelper.ClosestPointOnLine(new(1, 2, 3), new(0, 0, 1), new(2, 0, 0), out float along));
+        Assert.Equal(0.5f, along);
+        Assert.Equal((false, 0f), (MathHelper.ClosestPointOnLine(Point, Point, Vector3.Zero, out along), along));
+
+        Vector3 start = new(1, 1, 1), end = new(5, 1, 1);
+        Near.Equal(new Vector3(2, 1, 1), MathHelper.ClosestPointOnLineSegment(new(2, 4, -3), start, end));
+        Assert.Equal(start, MathHelper.ClosestPointOnLineSegment(new(0, 4, 1), start, end));
+        Assert.Equal(end, MathHelper.ClosestPointOnLineSegment(new(6, 0, 0), start, end));
+
+        Assert.True(MathHelper.ClosestPointOnLines(
+            Vector3.Right, Vector3.Right, new(0, 1, 1), Vector3.Forward, out float a, out _));
+        Assert.Equal(-1, a);
+    }
+
+    [Fact]
+    public void Boxes_reach_along_a_direction_by_their_turned_half_sizes()
+    {
+        Assert.Equal((7, 11), (MathHelper.ExtentInDirection(new Vector2(2, 3), new(0.5f, -2)),
+            MathHelper.ExtentInDirection(new Vector3(2, 3, 4), new(0.5f, -2, 1))));
+        Assert.Equal(new Vector3(-1, 1, 1), MathHelper.GetBoxMaxCorner(Quaternion.Euler(0, 90, 0), new(1, 0.5f, 0.2f)));
+        Assert.Equal(Vector3.One, MathHelper.GetBoxMaxCorner(Tilt, Vector3.Zero));
+    }
+
+    [Fact]
+    public void A_relative_rotation_is_the_turn_from_one_rotation_to_the_other()
+    {
+        Quaternion from = Quaternion.Euler(30, 0, 0), to = Quaternion.Euler(0, 60, 0);
+        Near.Equal(to, from * MathHelper.GetRelativeQuaternion(from, to));
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(90, 0, 1)]
@@ -101,6 +135,13 @@ public class GeometryTests
         MathHelper.QuaternionToAxisAngleRad(Quaternion.Euler(0, yaw, 0), out Vector3 axis, out float angle);
         Near.Equal(new Vector3(x, y, 0), axis);
         Assert.Equal(yaw * Maths.DegToRad, angle, 4);
+    }
+
+    [Fact]
+    public void A_rotation_longer_than_one_is_made_unit_before_it_comes_apart()
+    {
+        MathHelper.QuaternionToAxisAngleRad(new Quaternion(0, 0, 0, 2), out Vector3 axis, out float angle);
+        Assert.Equal((Vector3.Right, 0f), (axis, angle));
     }
 
     [Fact]

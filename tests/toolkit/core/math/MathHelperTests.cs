@@ -88,6 +88,22 @@ public class MathHelperTests
         float position = 1, velocity = 2;
         float energy = StepSpring(ref position, ref velocity, spring: 4, damping: 1, extForce: 2, mass: 2, dt: 0.5f);
         Assert.Equal((1.75f, 1, 1.125f), (position, velocity, energy));
+
+        (position, velocity) = (1, 2);
+        energy = StepSpring(ref position, ref velocity, spring: 4, damping: 2, extForce: 2, mass: 2, dt: 0.5f);
+        Assert.Equal((1.625f, 0.5f, -0.46875f), (position, velocity, energy));
+        Assert.Equal(4.7408f, EaseTowards(2, 10, 2, 1), 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(-1, 1, 1)]
+    [InlineData(2, 2, 0.5f)]
+    [InlineData(2, 1, 0.2928932f)]
+    public void A_gap_closes_by_powers_of_two_of_the_half_life_and_at_once_without_one(float lambda, float dt, float share)
+    {
+        Assert.Equal(share, LambdaDecay(lambda, dt), 1e-5f);
+        Assert.Equal(4 * share, LambdaDecay(4, lambda, dt), 1e-5f);
     }
 
     [Fact]
@@ -114,6 +130,44 @@ public class MathHelperTests
         static float SpeedTowards(Vector3 goal, float grip) =>
             GetMaxSpeed(Vector3.Zero, Quaternion.Identity, goal, 50, grip, 1, 10);
     }
+
+    [Fact]
+    public void A_turn_from_anywhere_bends_about_a_centre_beside_the_mover()
+    {
+        var origin = new Vector3(-10, 0, 0);
+        Vector3 goal = origin + new Vector3(3, 0, 4);
+        Near.Equal(new Vector3(-10 - 20f / 3, 0, 0), GetCircleCenter(origin, Quaternion.Identity, goal));
+        Assert.Equal(20f / 3, GetCircleRadius(origin, Quaternion.Identity, goal), 1e-3f);
+        Assert.Equal(2.6156f, GetArcDistance(origin, Quaternion.Identity, goal), 1e-3f);
+        Assert.Equal(float.PositiveInfinity, GetArcDistance(origin, Quaternion.Identity, origin + Vector3.Forward));
+        Assert.Equal(6.2312f, GetMaxSpeed(origin, Quaternion.Identity, goal, 1, grip: 10, deceleration: 2, gravity: 10), 1e-3f);
+        Assert.Equal((10, 10), (GetCircleRadius(10, 2, 5), GetCircleRadius(10, -2, 5)));
+    }
+
+    [Fact]
+    public void Vectors_turn_and_split_by_their_formulas()
+    {
+        Near.Equal(new Vector3(0.5f, 1, -0.8660f), RotateVector3(new(1, 1, 0), Vector3.Up, MathF.PI / 3));
+        Near.Equal(new Vector2(-1.2321f, 1.8660f), RotateVector2(new(1, 2), MathF.PI / 3));
+        Near.Equal(new Vector2(2.2321f, 1.8660f), RotateExtents2(new(1, 2), -MathF.PI / 3));
+        Near.Equal(new Vector3(1, 0, 3), ClipVector3(new(1, 2, 3), Vector3.Up));
+        Near.Equal(new Vector2(0, 2), ClipVector2(new(1, 2), Vector2.UnitX));
+        Assert.Equal((-2, new Vector2(-2, 1)), (Vector2Cross(new(1, 2), new(3, 4)), Vector2Perp(new(1, 2))));
+        Near.Equal(new Vector3(0, 3, -2), TripleProduct(new(1, 2, 3), Vector3.Up, Vector3.Forward));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 2, -1, 3, 0)]
+    [InlineData(-3, 1, 2, -1, -3, 0)]
+    [InlineData(2, 1, 3, 3, 0, -2)]
+    [InlineData(2, 1, 2, 1, 0, -1)]
+    [InlineData(1, 3, 2, 0, -2, 3)]
+    [InlineData(2, 2, 1, 0, -1, 2)]
+    [InlineData(1, 2, 2, 2, 0, -1)]
+    [InlineData(0, 0, 0, 0, 0, 0)]
+    public void A_perpendicular_is_taken_against_the_axis_that_the_largest_component_picks(
+        float x, float y, float z, float px, float py, float pz) =>
+        Near.Equal(new Vector3(px, py, pz).Normalized, GeneratePerpVector3(new(x, y, z)));
 
     [Theory]
     [InlineData(1, 0, -4, true, -2, 2)]
