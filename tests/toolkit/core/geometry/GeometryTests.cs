@@ -53,17 +53,37 @@ public class GeometryTests
     }
 
     [Theory]
-    [InlineData(MathF.PI / 2, false, 0, 1)]
-    [InlineData(MathF.PI / 2, true, 0, 1)]
-    [InlineData(0, true, -1, 0)]
-    public void A_right_handed_plane_frame_is_mirrored_in_x(float angle, bool isRightHanded, float x, float y)
+    [InlineData(MathF.PI / 2, false, 0, 1, -1, 0)]
+    [InlineData(MathF.PI / 2, true, 0, 1, 1, 0)]
+    [InlineData(0, true, -1, 0, 0, 1)]
+    public void A_right_handed_plane_frame_is_mirrored_in_x(
+        float angle, bool isRightHanded, float x, float y, float upX, float upY)
     {
         var frame = new Transform2d(new Vector2(5, 7), angle) { IsRightHanded = isRightHanded };
         Near.Equal(new Vector2(5 + x, 7 + y), frame.TransformPoint(Vector2.UnitX));
+        Near.Equal(new Vector2(upX, upY), frame.TransformDirection(Vector2.UnitY));
         Near.Equal(Point.XY, frame.InverseTransformPoint(frame.TransformPoint(Point.XY)));
+        Near.Equal(Point.XY, frame.InverseTransformDirection(frame.TransformDirection(Point.XY)));
 
         frame.IsRotated = false;
         Near.Equal(Vector2.UnitX, frame.Right);
+        Near.Equal(-Vector2.UnitX, frame.Left);
+    }
+
+    [Fact]
+    public void A_plane_frame_that_was_never_set_up_leaves_points_where_they_are()
+    {
+        Transform2d untouched = default;
+        Assert.Equal(
+            (Point.XY, Point.XY), (untouched.TransformDirection(Point.XY), untouched.InverseTransformDirection(Point.XY)));
+    }
+
+    [Fact]
+    public void A_rotation_carries_each_component_along_its_own_axis_and_prints_its_axes()
+    {
+        var turn = new Rotation3d(Quaternion.Euler(0, 90, 0));
+        Near.Equal(new Vector3(3, 2, -1), turn.RotateVector(new Vector3(1, 2, 3)));
+        Assert.Equal("[(1.0, 0.0, 0.0),(0.0, 1.0, 0.0),(0.0, 0.0, 1.0)]", new Rotation3d(Quaternion.Identity).ToString());
     }
 
     [Fact]
@@ -157,5 +177,9 @@ public class GeometryTests
         Assert.Equal((4, 3), resolution);
         Assert.Equal((new Vector3(1.75f, -1, 0), new Vector2(1.5f, 0)), (grid.Positions[^1], grid.Uvs[^1]));
         Assert.Equal([6, 7, 10, 7, 11, 10], grid.Triangles[^6..]);
+
+        Mesh fine = FlatMeshCreator.CreateMesh(new() { _meshSize = new(2, 1), _quadSize = new(0.5f, 1) }, out resolution);
+        Assert.Equal((5, 2), resolution);
+        Assert.Equal((new Vector3(1, -0.5f, 0), new Vector2(2, 0)), (fine.Positions[^1], fine.Uvs[^1]));
     }
 }
