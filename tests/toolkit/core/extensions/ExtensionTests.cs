@@ -16,6 +16,7 @@ public sealed class ExtensionTests : IDisposable
 
         _root.AddChild("X");
         Assert.Equal(".Root.X", _root.Transform.FindChildDeep("X")!.GetFullName('.'));
+        Assert.Null(_root.Transform.FindChildDeep("Y"));
     }
 
     [Fact]
