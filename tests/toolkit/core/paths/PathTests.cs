@@ -74,6 +74,19 @@ public sealed class PathTests : IDisposable
         Near.Equal(Vector3.Forward, walker.Transform.Forward);
     }
 
+    [Fact]
+    public void A_traverser_waits_for_play_and_then_covers_its_speed_each_second()
+    {
+        var walker = new SimpleTraverser { path = _path, speed = 2 };
+        SceneObject.Create("Walker").Add(walker);
+        _host.Run(1);
+        Assert.Equal(Vector3.Zero, walker.Transform.Position);
+
+        walker.Play();
+        _host.Run(1);
+        Near.Equal(new Vector3(10, 0, 2), walker.Transform.Position, 0.06f);
+    }
+
     [Theory]
     [InlineData(EUpdateType.LATE_UPDATE, 10, 0)]
     [InlineData(EUpdateType.MANUAL, 0, 350)]
