@@ -134,6 +134,29 @@ public sealed class ExtensionTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_without_its_component_is_logged_and_stays_and_a_missing_template_is_logged()
+    {
+        Assert.Null(_root.Instantiate<Camera>("nowhere"));
+        Assert.Null(_root.Instantiate<Camera>(_root));
+        Assert.Equal("Couldn't load prefab \"nowhere\" from resources", _host.Errors[0]);
+        Assert.EndsWith($"\" does not have component \"{typeof(Camera).FullName}\" attached", _host.Errors[1]);
+        Assert.Equal(2, _host.Errors.Count);
+    }
+
+    [Fact]
+    public void A_hard_destroy_clears_the_reference_at_once_and_the_object_at_the_end_of_the_frame()
+    {
+        SceneObject? doomed = SceneObject.Create("Doomed");
+        SceneObject kept = doomed;
+        Extensions.hardDestroyGameObject(ref doomed);
+        Assert.Null(doomed);
+        Assert.True(kept.Exists());
+
+        _host.Step();
+        Assert.False(kept.Exists());
+    }
+
+    [Fact]
     public void A_new_component_is_handed_over_once_and_an_existing_one_is_kept()
     {
         List<Counter> handed = [];
