@@ -26,6 +26,13 @@ public sealed class CameraBlendTests : IDisposable
         Assert.Equal(seconds == 0 ? 2 : 1, completions);
     }
 
+    [Fact]
+    public void A_blend_puts_the_camera_at_its_start_as_soon_as_it_is_made()
+    {
+        _ = new CameraBlend(_camera, _target, _camera, 2, Easing.EaseType.Linear, null);
+        Assert.Equal(80, _camera.FieldOfView);
+    }
+
     [Theory]
     [InlineData(90, true, 4)]
     [InlineData(-90, false, 0)]
@@ -35,5 +42,13 @@ public sealed class CameraBlendTests : IDisposable
         Assert.Equal(
             meets, CameraUtils.ViewToWorldPositionOnPlane(_camera, new(0.5f), new Plane(Vector3.Up, 0), out Vector3 point));
         Near.Equal(new Vector3(x, 0, 0), point);
+    }
+
+    [Fact]
+    public void A_view_point_meets_nothing_without_a_camera()
+    {
+        _camera.Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        Assert.False(CameraUtils.ViewToWorldPositionOnPlane(null, new(0.5f), new Plane(Vector3.Up, 0), out Vector3 point));
+        Assert.Equal(Vector3.Zero, point);
     }
 }

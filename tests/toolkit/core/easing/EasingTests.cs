@@ -14,6 +14,7 @@ public class EasingTests
     [InlineData(EaseType.EaseInExpo, 0, 0)]
     [InlineData(EaseType.EaseOutExpo, 0.2f, 0.75f)]
     [InlineData(EaseType.EaseOutExpo, 1, 1)]
+    [InlineData(EaseType.EaseOutExpo, 0.99999994f, 1)]
     [InlineData(EaseType.EaseInCircle, 0.6f, 0.2f)]
     [InlineData(EaseType.EaseOutElastic, 0.15f, 1.35355f)]
     [InlineData(EaseType.EaseInOutElastic, 0.6125f, 1.10511f)]

@@ -4,6 +4,9 @@ namespace VelmorEngine.Tests;
 
 public class ExpressionTests
 {
+    // Large enough that two of them overflow a float, so that the order of a chain shows.
+    const string Big = "100000000000000000000", Huge = "300000000000000000000000000000000000000";
+
     [Theory]
     [InlineData("2+3*4", 14)]
     [InlineData("(2 + 3)*4", 20)]
@@ -22,12 +25,20 @@ public class ExpressionTests
     [InlineData("sign(0)+int(-2.7)", -1)]
     [InlineData("cos(0", 1)]
     [InlineData("1.5+.5", 2)]
+    [InlineData("abs(-2)+sqrt(x+6)", 5)]
+    [InlineData("sin(x)", 0.14112f)]
+    [InlineData("tan(1)", 1.5574077f)]
+    [InlineData("asin(1)-acos(0.5)", MathF.PI / 6)]
+    [InlineData("atan(1)", MathF.PI / 4)]
+    [InlineData(Big + "*" + Big + "/" + Big, float.PositiveInfinity)]
+    [InlineData(Huge + "+" + Huge + "-" + Huge, float.PositiveInfinity)]
     public void A_formula_has_the_same_value_in_every_culture(string text, float value) =>
         Scribble.WithDecimalComma(() => Assert.Equal(value, SimpleMathExpression.EvaluateForX(text, 3), 5));
 
     [Theory]
     [InlineData("2)", "Failed to parse expression: 2)")]
     [InlineData("4%2", "Failed to parse expression: 4%2")]
+    [InlineData("*2", "Failed to parse expression: *2")]
     [InlineData("1\t+2", "Failed to parse expression: 1\t+2")]
     [InlineData("5-", "Failed to evaluate expression: 5-")]
     [InlineData("-", "Failed to evaluate expression: -")]
@@ -36,6 +47,23 @@ public class ExpressionTests
     [InlineData("(2+3", "Unexpected variable: (")]
     public void A_bad_formula_says_what_is_wrong(string text, string message) =>
         Assert.Equal(message, Record.Exception(() => SimpleMathExpression.EvaluateForX(text, 3)).Message);
+
+    [Fact]
+    public void Without_implicit_multiplication_a_number_next_to_a_name_does_not_parse() =>
+        Assert.Equal(
+            "Failed to parse expression: 2x",
+            Record.Exception(() => SimpleMathExpression.Evaluate("2x", EParseOptions.PROGRAM)).Message);
+
+    [Theory]
+    [InlineData("2*x", true, 3)]
+    [InlineData("2#1", false, 1)]
+    [InlineData("", true, 0)]
+    public void A_scan_tells_where_it_stopped(string text, bool fits, int end)
+    {
+        List<int> ends = [];
+        Assert.Equal(fits, ParseExpression(text, null, null, null, null, null, null, ends.Add, EParseOptions.PROGRAM));
+        Assert.Equal([end], ends);
+    }
 
     [Fact]
     public void A_handler_supplies_variables_and_functions()
@@ -75,6 +103,7 @@ public class ExpressionTests
     [InlineData(-2, 1, "3x^2 -2x + 1", 9)]
     [InlineData(1, 1, "3x^2 + x + 1", 15)]
     [InlineData(5, -1, "3x^2 + 1 + 5x^-1", 18)]
+    [InlineData(0, 1, "3x^2 + 0x + 1", 13)]
     public void A_polynomial_sums_its_terms_and_shows_the_highest_first(float multiplier, int power, string text, float atTwo)
     {
         var function = new FunctionOfX
@@ -90,4 +119,9 @@ public class ExpressionTests
         Assert.Equal((atTwo, 4, 3), (function.returnValue, function.tempPow, function.x));
         Assert.Equal(text, FunctionOfX.MakeFunctionDescriptionString(function._segments));
     }
+
+    [Fact]
+    public void A_polynomial_without_terms_shows_as_nought() =>
+        Assert.Equal(
+            ("0", "0"), (FunctionOfX.MakeFunctionDescriptionString([]), FunctionOfX.MakeFunctionDescriptionString(null)));
 }

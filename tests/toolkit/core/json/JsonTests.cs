@@ -76,6 +76,8 @@ public sealed class JsonTests : IDisposable
     [InlineData("'1.5'", null, null, null, null, 1.5f)]
     [InlineData("' TRUE '", true, null, null, null, null)]
     [InlineData("'yes'", null, null, null, null, null)]
+    [InlineData("false", false, 0, 0L, 0UL, null)]
+    [InlineData("-2147483648.0", null, int.MinValue, -2147483648L, null, -2147483648f)]
     public void A_read_converts_what_fits_in_every_culture(
         string value, bool? flag, int? small, long? big, ulong? unsigned, float? real) =>
         Scribble.WithDecimalComma(() =>
@@ -99,7 +101,22 @@ public sealed class JsonTests : IDisposable
         Assert.Equal(
             (9, 1.0, "1", true), (tree.TryGetInt("d", 9), tree.TryGetDouble("d"), tree.TryGetString("s"), tree.TryGetBool("t")));
         Assert.False(tree.TryGetStringChildValue("t", out _));
+
+        JsonData? inner = tree.JsonAtPath("a.b");
+        Assert.Equal(
+            ("1", "none", 4, 7),
+            (tree.TryGetString("s", "none"), tree.TryGetString("x", "none"), inner.TryGetInt("c", 7), inner.TryGetInt("x", 7)));
+        Assert.True(inner.TryGetStringChildValue("c", out string? text, true));
+        Assert.Equal("4", text);
     }
+
+    [Theory]
+    [InlineData(2147483647L, true)]
+    [InlineData(-2147483648L, true)]
+    [InlineData(2147483648L, false)]
+    [InlineData(-2147483649L, false)]
+    public void A_long_is_read_as_an_int_only_within_the_range_of_one(long value, bool fits) =>
+        Assert.Equal(fits ? (int)value : null, new JsonData(value).TryGetIntValue(out int read) ? read : (int?)null);
 
     [Fact]
     public void Only_one_shared_write_is_open_at_a_time()
@@ -148,6 +165,54 @@ public sealed class JsonTests : IDisposable
     }
 
     [Fact]
+    public void Each_unwritable_node_is_named_and_only_the_first_problem_is_told()
+    {
+        var member = JsonData.NewObject();
+        member["a"] = null;
+        (JsonData Tree, string Problem)[] trees =
+        [
+            (JsonData.NewArray([null, new JsonData()]), "Null array element"),
+            (JsonData.NewArray([new JsonData(1), new JsonData()]), "Invalid JsonData"),
+            (member, "Null or invalid object value"),
+        ];
+        foreach ((JsonData tree, string problem) in trees)
+        {
+            List<string> problems = [];
+            Assert.Equal("", tree.SafeToJson(problems.Add));
+            Assert.Equal([problem, "Failed to write json"], problems);
+        }
+
+        Extensions.BeginJson();
+        List<string> refused = [];
+        Assert.Equal("", new JsonData(1).SafeToJson(refused.Add));
+        Extensions.EndJson();
+        Assert.Equal(["Cannot write json"], refused);
+    }
+
+    [Fact]
+    public void A_problem_deep_in_a_tree_stops_the_whole_write_unless_the_callback_lets_it_go_on()
+    {
+        var holder = JsonData.NewObject();
+        holder["a"] = JsonData.NewArray([null]);
+        List<string> seen = [];
+        JsonTokenWriter writer = Extensions.BeginJson(beginObject: false, validate: false)!;
+
+        Assert.False(writer.WriteJsonData(null, Stop));
+        Assert.False(writer.WriteJsonData(holder, Stop));
+        Assert.False(writer.WriteJsonData(JsonData.NewArray([JsonData.NewArray([null])]), Stop));
+        Assert.False(writer.WriteJsonData(JsonData.NewArray([null])));
+        Assert.True(writer.WriteJsonData(JsonData.NewArray([null, new JsonData(1)]), (_, _) => true));
+        Extensions.EndJson();
+        Assert.Equal(["Null JsonData", "Null array element", "Null array element"], seen);
+
+        bool Stop(JsonData? node, string message)
+        {
+            seen.Add(message);
+            return false;
+        }
+    }
+
+    [Fact]
     public void A_merge_joins_objects_replaces_all_else_and_shares_nothing()
     {
         JsonData a = Load("{'x':{'p':1,'q':2},'y':[1]}")!, b = Load("{'x':{'q':3},'y':[2,2],'z':true}")!;
@@ -159,6 +224,7 @@ public sealed class JsonTests : IDisposable
         merged["y"].TryRemove(merged["y"]!.Elements[1]);
         merged.TryRemove(merged["x"]);
         merged.TryRemove("z");
+        ((JsonData?)null).TryRemove(merged["y"]);
         Assert.Equal("{\n  \"y\": [\n    2\n  ]\n}", merged.PrettyPrint());
         Assert.Equal("T:\n         Array\n           Int\n", merged["y"]!.ToDebug("T"));
         Assert.Equal(before, (a.SafeToJson(), b.SafeToJson()));

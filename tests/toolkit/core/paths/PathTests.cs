@@ -25,11 +25,34 @@ public sealed class PathTests : IDisposable
     [InlineData(0, -0.1f, true, 0, 0, 0)]
     [InlineData(5, 0, true, 1, 2, 3)]
     [InlineData(-1, 0, true, 0, 0, 0)]
+    [InlineData(1, 0, false, 1, 0, 1)]
     public void A_walk_crosses_segments_and_stops_at_the_ends(
         int index, float dist, bool ended, int segment, float along, float z)
     {
         Assert.Equal((ended, segment, along, new Vector3(10, 0, z)), _path.Traverse(index, dist));
-        Assert.Equal(new Vector3(9, 0, z), _path.Traverse(index, dist, 1).point);
+        Assert.Equal(new Vector3(8, 0, z), _path.Traverse(index, dist, 2).point);
+    }
+
+    [Fact]
+    public void A_bent_path_keeps_one_direction_and_length_per_segment_however_often_it_is_worked_out()
+    {
+        _path.path[1] = new Vector3(2, 0, 1);
+        _path.UpdateData();
+        _path.UpdateData();
+        Assert.Equal([Vector3.Forward, Vector3.Right], _path.directions);
+        Assert.Equal((3, new Vector3(12, 0, 1)), (_path.GetTotalDistance(), _path.Traverse(1, 2).point));
+
+        var empty = SceneObject.Create("Empty").Add(new SimplePath());
+        Assert.Equal((true, 0, 0, Vector3.Zero), empty.Traverse(0, 1, 2));
+    }
+
+    [Fact]
+    public void Random_points_lie_on_either_side_of_the_path_within_the_range()
+    {
+        Vector3[] points = [.. Enumerable.Range(0, 50).Select(_ => _path.GetRandomPoint(1))];
+        Assert.All(points, point => Assert.True(point.X is >= 9 and <= 11 && point.Z is >= 0 and <= 3, $"{point}"));
+        Assert.Contains(points, point => point.X < 10);
+        Assert.Contains(points, point => point.X > 10);
     }
 
     [Theory]
@@ -49,6 +72,19 @@ public sealed class PathTests : IDisposable
         Assert.Equal(expectedEnds, ends);
         Near.Equal(new Vector3(10, 0, z), walker.Transform.Position, 0.06f);
         Near.Equal(Vector3.Forward, walker.Transform.Forward);
+    }
+
+    [Fact]
+    public void A_traverser_waits_for_play_and_then_covers_its_speed_each_second()
+    {
+        var walker = new SimpleTraverser { path = _path, speed = 2 };
+        SceneObject.Create("Walker").Add(walker);
+        _host.Run(1);
+        Assert.Equal(Vector3.Zero, walker.Transform.Position);
+
+        walker.Play();
+        _host.Run(1);
+        Near.Equal(new Vector3(10, 0, 2), walker.Transform.Position, 0.06f);
     }
 
     [Theory]
