@@ -22,8 +22,8 @@ public sealed class CollectionTests : IDisposable
         Assert.Null(Array.Empty<string>().GetRandom());
 
         var seeded = new Random(5);
-        seeded.Shuffle(["only"]);
-        seeded.Shuffle(Array.Empty<string>());
+        seeded.Shuffle(new List<string> { "only" });
+        seeded.Shuffle(new List<string>());
         Assert.Equal(new Random(5).Next(), seeded.Next());
 
         static string Outcomes(Func<List<char>, string> draw) =>

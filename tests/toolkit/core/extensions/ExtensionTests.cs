@@ -96,6 +96,7 @@ public sealed class ExtensionTests : IDisposable
             (1, -1, -1, -1),
             (indices.FindTriangle((_, _, b, _) => b == 4), indices.FindTriangle((_, _, _, _) => false),
                 ((int[]?)null).FindTriangle((_, _, _, _) => true), indices.FindTriangle(null)));
+        Assert.Equal(-1, new int[8].FindTriangle((number, _, _, _) => number == 2));
     }
 
     [Fact]
@@ -108,7 +109,7 @@ public sealed class ExtensionTests : IDisposable
         Assert.Equal((new Vector2(2, -4), new Vector2(8, -1)), (vector.Divide(new(2, 0.5f)), vector.Multiply(new(2, 0.5f))));
 
         (_root.Transform.LocalRotation, _root.Transform.LocalScale) = (Quaternion.Euler(0, 90, 0), new Vector3(2, 3, 4));
-        Near.Equal(new Vector3(4, 3, -2), _root.Transform.LocalTransformVector(Vector3.One));
+        Near.Equal(new Vector3(2, 6, -2), _root.Transform.LocalTransformVector(new Vector3(1, 2, 0.5f)));
     }
 
     [Fact]
@@ -120,12 +121,14 @@ public sealed class ExtensionTests : IDisposable
         List<string> told = [];
         Log.Written += Tell;
         _root.SetLayerRecursively(40);
+        _root.SetLayerRecursively(SceneObject.LayerCount);
+        _root.SetLayerRecursively(0);
         _root.SetLayerRecursively(3);
         Log.Written -= Tell;
         _root.SetTagRecursively("Crowd");
 
         Assert.Equal((3, "Crowd"), (hidden.Layer, hidden.Tag));
-        Assert.Equal(["Layer: 40"], told);
+        Assert.Equal(["Layer: 40", $"Layer: {SceneObject.LayerCount}"], told);
 
         void Tell(LogEntry entry)
         {

@@ -82,7 +82,7 @@ public class GeometryTests
     public void A_rotation_carries_each_component_along_its_own_axis_and_prints_its_axes()
     {
         var turn = new Rotation3d(Quaternion.Euler(0, 90, 0));
-        Near.Equal(new Vector3(3, 2, -1), turn.RotateVector(new Vector3(1, 2, 3)));
+        Near.Equal(new Vector3(3, 2, -2), turn.RotateVector(new Vector3(2, 2, 3)));
         Assert.Equal("[(1.0, 0.0, 0.0),(0.0, 1.0, 0.0),(0.0, 0.0, 1.0)]", new Rotation3d(Quaternion.Identity).ToString());
     }
 
@@ -117,12 +117,12 @@ public class GeometryTests
     [Fact]
     public void A_point_finds_its_nearest_on_a_line_and_on_a_segment_that_starts_anywhere()
     {
-        Assert.True(MathHelper.ClosestPointOnLine(new(1, 2, 3), new(0, 0, 1), new(2, 0, 0), out float along));
-        Assert.Equal(0.5f, along);
+        Assert.True(MathHelper.ClosestPointOnLine(new(1, 2, 3), new(-1, 0, 1), new(2, 0, 0), out float along));
+        Assert.Equal(1, along);
         Assert.Equal((false, 0f), (MathHelper.ClosestPointOnLine(Point, Point, Vector3.Zero, out along), along));
 
         Vector3 start = new(1, 1, 1), end = new(5, 1, 1);
-        Near.Equal(new Vector3(2, 1, 1), MathHelper.ClosestPointOnLineSegment(new(2, 4, -3), start, end));
+        Near.Equal(new Vector3(2, 1, 1), MathHelper.ClosestPointOnLineSegment(new(2, 4, -1), start, end));
         Assert.Equal(start, MathHelper.ClosestPointOnLineSegment(new(0, 4, 1), start, end));
         Assert.Equal(end, MathHelper.ClosestPointOnLineSegment(new(6, 0, 0), start, end));
 

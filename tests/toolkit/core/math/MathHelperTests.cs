@@ -58,6 +58,7 @@ public class MathHelperTests
     [InlineData(0, 1, false, false)]
     [InlineData(0, -1, false, false)]
     [InlineData(1, 0, false, false)]
+    [InlineData(-1, 0, false, false)]
     public void A_zero_is_on_neither_side_of_zero(float a, float b, bool isSame, bool isOpposite) =>
         Assert.Equal((isSame, isOpposite), (SameSideOfZero(a, b), OppositeSidesOfZero(a, b)));
 
