@@ -10,14 +10,14 @@ sealed class FirstSteps : Scenario
     public const double TimeAllowed = 6 * 60;
 
     /// <summary>
-    /// The steps as a new player meets them. The hunt goes round (a snake, the second chunk, crops, a snake, the first crops)
-    /// until the player has the level, which may come at any point of a round and cut it short. A patch of crops is passed
-    /// by when the crowd is big enough already, and a snake marker that comes again straight after itself is one sight.
+    /// The steps as a new player meets them. The hunt goes round snakes and crops until the player has the level, which may
+    /// come at any point and cut it short. The second chunk is shown once, on the first way back from the snakes, and only
+    /// then do the crops of the hunt come; a patch is passed by when the crowd is big enough already, and a snake marker that
+    /// comes again straight after itself is one sight.
     /// </summary>
     static readonly Regex Order = new(
         $"^{Steps(FirstCrops, FirstChunk, Snake)}"
-        + $"(?:{Steps(SecondChunk)}(?:{Steps(MoreCrops)})?{Steps(Snake)}(?:{Steps(FirstCrops, Snake)})?)*"
-        + $"(?:{Steps(SecondChunk)}(?:{Steps(MoreCrops)})?(?:{Steps(Snake)}(?:{Steps(FirstCrops)})?)?)?"
+        + $"(?:{Steps(SecondChunk)}(?:{Steps(MoreCrops)}|{Steps(Snake)}|{Steps(FirstCrops)})*)?"
         + $"{Steps(ThirdChunk, Shop, FourthChunk, HomeCrops)}$");
 
     public override string Name => "tutorial";
