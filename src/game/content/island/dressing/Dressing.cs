@@ -7,7 +7,18 @@ sealed class Dressing
 
     public Dressing(ChunkPlan plan)
     {
-        (Plan, Props) = (plan, Dresser.Dress(plan));
+        Plan = plan;
+        IReadOnlyList<PlacedProp> props = Dresser.Dress(plan);
+
+        // Each of one material is varied by the next seed, in the order in which they are drawn.
+        int[] seeds = new int[props.Count];
+        foreach (IGrouping<Material, int> alike in Enumerable.Range(0, props.Count).GroupBy(i => props[i].Prop.Material))
+        {
+            int seed = plan.Seed;
+            foreach (int i in alike.OrderByDescending(i => props[i].Place.Y)) seeds[i] = seed++;
+        }
+
+        Props = [.. props.Select((prop, i) => prop with { Seed = seeds[i] })];
         _merged = [.. Props.GroupBy(prop => prop.Prop.Material).Select(alike => (alike.Key, Task.Run(() => Merge(alike))))];
     }
 
@@ -23,10 +34,6 @@ sealed class Dressing
     Mesh Merge(IGrouping<Material, PlacedProp> alike) => MeshBuilder.Make($"{alike.Key.Name} of {Plan.Name}", mesh =>
     {
         // Ground cover is drawn in order and not by depth, so the farthest comes first.
-        int seed = Plan.Seed;
-        foreach (PlacedProp prop in alike.OrderByDescending(prop => prop.Place.Y))
-        {
-            using (mesh.At(prop.Place.AtHeight(prop.Height), default, prop.Scale)) prop.Prop.Shape(mesh, seed++);
-        }
+        foreach (PlacedProp prop in alike.OrderByDescending(prop => prop.Place.Y)) prop.AddTo(mesh);
     });
 }

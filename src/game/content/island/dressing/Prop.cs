@@ -69,7 +69,16 @@ public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, flo
 /// <summary>A prop at a place of its chunk.</summary>
 public readonly record struct PlacedProp(Prop Prop, Vector2 Place, float Scale = 1, float Height = 0)
 {
+    /// <summary>What varies its shape.</summary>
+    public int Seed { get; init; }
+
     public float Room => Prop.Room * Scale;
 
     public float Girth => Prop.Girth * Scale;
+
+    /// <summary>Adds it as it is drawn, at its place in the chunk.</summary>
+    public void AddTo(MeshBuilder mesh)
+    {
+        using (mesh.At(Place.AtHeight(Height), default, Scale)) Prop.Shape(mesh, Seed);
+    }
 }
