@@ -137,8 +137,7 @@ public class LeaderFootingTests
         List<string> holds = [];
         foreach (Drawn group in DrawnGroups())
         {
-            // The spot in the market where the leader was once held, between the stall and the crate that leans on it.
-            IEnumerable<Vector3> spots = group.DistanceTo(Pocket.XZ) < Width ? [Pocket] : [];
+            IEnumerable<Vector3> spots = [];
             for (int a = 0; a < 16; a++)
             {
                 Vector2 outward = Round(a / 16f);
@@ -171,7 +170,8 @@ public class LeaderFootingTests
             }
         }
 
-        // From the stall's pocket, as the player dragged who was held there.
+        // From the spot in the market where the leader was once held, between the stall and the crate that leans on it, as the
+        // player dragged who was held there.
         foreach (Vector2 drag in new[] { -Vector2.UnitX, -Vector2.One.Normalized })
         {
             float gone = Vector2.Distance(Walk(Pocket, drag, steps: 10).XZ, Pocket.XZ);
@@ -218,8 +218,9 @@ public class LeaderFootingTests
     {
         host.FrameTime = Time.PhysicsStep;
         List<Blocker> blockers = Blockers();
-        Vector2 place =
-            IslandMap.Chunks.Select(plan => plan.Center).First(center => blockers.All(blocker => blocker.GapTo(center) > 7));
+        // Where no animal roams, which his followers would set upon.
+        Vector2 place = IslandMap.Chunks.Where(plan => !plan.Has<Prey>()).Select(plan => plan.Center)
+            .First(center => blockers.All(blocker => blocker.GapTo(center) > 7));
         TuvMenSpawner.SpawnFakePVPTuvManLeader(place.AtHeight(0), Color.Red, "Ann", 10, 10);
         host.Run(1.5);
         FakePVPLeaderAI rival = Assert.Single(Find.All<FakePVPLeaderAI>());

@@ -7,18 +7,7 @@ sealed class Dressing
 
     public Dressing(ChunkPlan plan)
     {
-        Plan = plan;
-        IReadOnlyList<PlacedProp> props = Dresser.Dress(plan);
-
-        // Each of one material is varied by the next seed, in the order in which they are drawn.
-        int[] seeds = new int[props.Count];
-        foreach (IGrouping<Material, int> alike in Enumerable.Range(0, props.Count).GroupBy(i => props[i].Prop.Material))
-        {
-            int seed = plan.Seed;
-            foreach (int i in alike.OrderByDescending(i => props[i].Place.Y)) seeds[i] = seed++;
-        }
-
-        Props = [.. props.Select((prop, i) => prop with { Seed = seeds[i] })];
+        (Plan, Props) = (plan, Dresser.Dress(plan));
         _merged = [.. Props.GroupBy(prop => prop.Prop.Material).Select(alike => (alike.Key, Task.Run(() => Merge(alike))))];
     }
 

@@ -12,8 +12,14 @@ static class Furnisher
         SceneObject? windmill = plan.Has<Windmill>() ? SightTemplates.Windmill() : null;
         if (plan.Master is { } master) chunk._masterLevelChunk = chunkNamed(master);
 
-        // Fences are left out: a pen's corners are meant to be there.
-        List<SceneObject> standing = [.. land.Transform.Children.Select(child => child.SceneObject)];
+        // Fences are left out, since a pen's corners are meant to be there, and so are the blocks of the rounded corners, which
+        // stand in the sea and come and go with the neighbours.
+        GroundManager corners = land.Require<GroundManager>();
+        SceneObject?[] seaward = [corners._northEastCorner, corners._southEastCorner, corners._southWestCorner,
+            corners._northWestCorner, corners._northEastFull, corners._southEastFull, corners._southWestFull,
+            corners._northWestFull];
+        List<SceneObject> standing =
+            [.. land.Transform.Children.Select(child => child.SceneObject).Except(seaward).OfType<SceneObject>()];
         foreach (Fixture fixture in plan.Fixtures)
         {
             Vector3 place = fixture.Place.AtHeight(0);
