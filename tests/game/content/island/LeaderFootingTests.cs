@@ -214,10 +214,11 @@ public class LeaderFootingTests
     });
 
     [Fact]
-    public void A_rival_leader_keeps_the_leader_out_of_him_from_every_side() => OnOpenIsland(host =>
+    public void A_rival_leader_keeps_the_leader_out_of_his_ring_from_every_side() => OnOpenIsland(host =>
     {
         host.FrameTime = Time.PhysicsStep;
         List<Blocker> blockers = Blockers();
+
         // Where no animal roams, which his followers would set upon.
         Vector2 place = IslandMap.Chunks.Where(plan => !plan.Has<Prey>()).Select(plan => plan.Center)
             .First(center => blockers.All(blocker => blocker.GapTo(center) > 7));
@@ -226,11 +227,13 @@ public class LeaderFootingTests
         FakePVPLeaderAI rival = Assert.Single(Find.All<FakePVPLeaderAI>());
         rival.PauseAI();
 
+        // Each leader stands in a ring drawn on the ground, and two rings that overlap show one inside the other.
+        float ring = rival.Transform.FindChild("Ring")!.Require<MeshRenderer>().Mesh!.Bounds.Extents.X;
         for (int a = 0; a < 8; a++)
         {
             Vector2 outward = Round(a / 8f);
-            (_, float nearest) = Approach(host, rival.Transform, rival.Transform.Position.XZ + outward * 5, seconds: 1);
-            Assert.True(nearest > 2 * Actors.LeaderRadius, $"From {outward} the leader came within {nearest} of the rival");
+            (_, float nearest) = Approach(host, rival.Transform, rival.Transform.Position.XZ + outward * 6, seconds: 1);
+            Assert.True(nearest > 2 * ring - Budge, $"From {outward} the leader came within {nearest:F2} of the rival");
         }
     });
 
