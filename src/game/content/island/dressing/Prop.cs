@@ -10,7 +10,8 @@ public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, flo
 {
     public static readonly Prop Copse = Tree(Scenery.Copse) with { Room = 1.5f, Girth = 1.15f };
     public static readonly Prop Thicket = new(Scenery.Thicket, Materials.Foliage, Room: 1.4f, Girth: 1, Height: 2.4f);
-    public static readonly Prop YoungPine = new(Scenery.YoungPine, Materials.Foliage, Room: 0.6f, Height: 1.6f) { Drift = 3 };
+    public static readonly Prop YoungPine =
+        new(Scenery.YoungPine, Materials.Foliage, Room: 0.85f, Girth: 0.6f, Height: 1.6f) { Drift = 3 };
     public static readonly Prop Sagebrush = new(Scenery.Sagebrush, Materials.Foliage, Room: 0.75f, Height: 0.8f) { Drift = 2 };
     public static readonly Prop RoundTree = Tree(Scenery.RoundTree), BlossomTree = Tree(Scenery.BlossomTree);
     public static readonly Prop AutumnTree = Tree(Scenery.AutumnTree), Pine = Tree(Scenery.Pine) with { Room = 1.25f };
