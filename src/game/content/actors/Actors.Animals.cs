@@ -8,20 +8,24 @@ public static partial class Actors
     /// <summary>At their full size, three animals fill a chunk.</summary>
     const float AnimalScale = 0.85f;
 
+    /// <summary>
+    /// How much wider and longer than it is drawn an animal's body is taken to be: what two bodies that press on each other may
+    /// overlap, with more for the legs and the coils that swing out as it moves.
+    /// </summary>
+    const float BodyMargin = 0.3f;
+
     public static SceneObject Animal(AnimalType type) => type switch
     {
-        AnimalType.SNAKE => Animal(type, Models.Snake, Animations.Snake, drop: Items.Egg, speed: 3, radius: 1,
-            new Body(Girth: 1, Nose: 1.6f, Tail: 3.2f)),
-        AnimalType.WOLF => Animal(type, Models.Wolf, Animations.Wolf, drop: Items.Fang, speed: 5, radius: 1.25f,
-            new Body(Girth: 0.85f, Nose: 1.4f, Tail: 1.3f)),
-        _ => Animal(type, Models.Rhino, Animations.Rhino, drop: Items.Horn, speed: 3.5f, radius: 1.7f,
-            new Body(Girth: 1.1f, Nose: 1.4f, Tail: 1.4f)),
+        AnimalType.SNAKE => Animal(type, Models.Snake, Animations.Snake, drop: Items.Egg, speed: 3, radius: 1),
+        AnimalType.WOLF => Animal(type, Models.Wolf, Animations.Wolf, drop: Items.Fang, speed: 5, radius: 1.25f),
+        _ => Animal(type, Models.Rhino, Animations.Rhino, drop: Items.Horn, speed: 3.5f, radius: 1.7f),
     };
 
     /// <summary>The radius is also how close a follower must come: it strikes from three times as far.</summary>
     static SceneObject Animal(
-        AnimalType type, Model model, AnimatorController animations, InventoryItemData drop, float speed, float radius, Body body)
+        AnimalType type, Model model, AnimatorController animations, InventoryItemData drop, float speed, float radius)
     {
+        Body body = Body.Of(model);
         var animal = new SceneObject(model.Name) { Layer = Layers.Animal };
         animal.AddFigure(model, animations, shadowRadius: 1.4f * radius);
         animal.GetInChildren<ModelRenderer>()!.Transform.LocalScale = new Vector3(AnimalScale);
@@ -50,6 +54,15 @@ public static partial class Actors
         return animal;
     }
 
-    /// <summary>How wide a figure stands at its full size, and how far it reaches ahead of its place and behind.</summary>
-    readonly record struct Body(float Girth, float Nose, float Tail);
+    /// <summary>How wide a figure stands, and how far it reaches ahead of its place and behind, as it is drawn.</summary>
+    readonly record struct Body(float Girth, float Nose, float Tail)
+    {
+        public static Body Of(Model model)
+        {
+            Bounds drawn = model.Bounds;
+            float girth = MathF.Max(-drawn.Min.X, drawn.Max.X) * AnimalScale + BodyMargin;
+            float Beyond(float reach) => MathF.Max(0, reach * AnimalScale + BodyMargin - girth);
+            return new Body(girth, Nose: Beyond(drawn.Max.Z), Tail: Beyond(-drawn.Min.Z));
+        }
+    }
 }

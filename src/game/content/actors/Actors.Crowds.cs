@@ -18,7 +18,9 @@ public static partial class Actors
     {
         var rival = new SceneObject("Rival leader");
         rival.AddLeaderFigure(Models.RivalLeader, Animations.RivalLeader);
-        rival.AddBody(LeaderRadius);
+
+        // The leader stops where her ring meets his, so that neither stands in the other's.
+        rival.AddBody(2 * Meshes.LeaderRing.Bounds.Extents.X - LeaderRadius);
 
         return rival.AddCreature(
             new FakePVPLeaderAI

@@ -37,7 +37,7 @@ public static partial class IslandMap
     [
         // Home is free. From it to the market only one chunk is on sale at a time, so the first coins cannot be misspent.
         new("home", 0, Pasture, new Ornament(Prop.Signpost, 3.6f, 3.4f)),
-        new("cottage", 0, Grove, new Ornament(Prop.Cottage, 0, 2.9f), new Ornament(Prop.BlossomTree, 5.2f, 5)),
+        new("cottage", 0, Grove, new Ornament(Prop.Cottage, 0, 2.3f), new Ornament(Prop.BlossomTree, 5.2f, 3.5f)),
         new("patch", 0, Pasture, new Crops(Herb, 1, 2.5f, 3, 2), new Fence(-2.6f, -1.6f, 5.9f, -1.6f),
             new Fence(5.9f, -1.6f, 5.9f, 4.4f)),
         new("posies", 0, Orchard, new Crops(Flower, 3.5f, 2.5f, 3, 2), new Fence(-1.5f, -1.6f, 4.4f, -1.6f),
@@ -68,7 +68,7 @@ public static partial class IslandMap
         new("hermit", 520, Glade, new Giver(QuestLines.Hermit, -4, 3.8f), new Ornament(Prop.Campfire, 4, 4)),
         new("howl", 600, Pines, new Prey(WOLF, 3)),
         new("thyme", 680, Glade, new Crops(Herb, 3.85f, -3.85f, 2, 2), new Crops(Cactus, 3.85f, 3.85f, 2, 2)),
-        new("ferns", 760, Glade, new Ornament(Prop.Well, -4.4f, 0.6f)),
+        new("ferns", 760, Glade, new Ornament(Prop.Well, -4.2f, 0.6f)),
         new("den", 850, Pines, new Prey(WOLF, 2), new Rivals(RivalTeams.OldGorse)),
         new("crag", 940, Crags, new Prey(WOLF, 3)),
         new("timber", 1200, Clearing),
@@ -84,7 +84,7 @@ public static partial class IslandMap
         new("thunder", 1000, Boneyard, new Prey(RIHNO, 2)) { Master = "gateway" },
         new("stomp", 1000, Scrub, new Prey(RIHNO, 2)) { Master = "gateway" },
         new("pass", 1050, Savanna, new Ornament(Prop.Signpost, -3.6f, 3.6f)),
-        new("well", 1100, Desert, new Ornament(Prop.Well, 4.4f, 4.2f)),
+        new("well", 1100, Desert, new Ornament(Prop.Well, 4.2f, 4.2f)),
         new("dunes", 1150, Scrub, new Prey(RIHNO, 3)),
         // The ranger is met before the plain's dearest land, so that his errands fill the time that its prices take.
         new("camp", 1200, Badlands, new Giver(QuestLines.Ranger, 3.8f, 3.8f), new Ornament(Prop.Tent, -3.4f, 3.8f),
@@ -92,7 +92,7 @@ public static partial class IslandMap
         new("mesa", 1600, Scrub, new Prey(RIHNO, 2)),
         new("bones", 1800, Boneyard, new Prey(RIHNO, 2)),
         new("bazaar", 3000, Savanna, new Stall()),
-        new("gulch", 4000, Oasis, new Ornament(Prop.Cottage, 3f, -2.6f), new Ornament(Prop.Haystack, -3.4f, -4.4f)),
+        new("gulch", 4000, Oasis, new Ornament(Prop.Cottage, 2, -2.2f), new Ornament(Prop.Haystack, -3.4f, -4.4f)),
     ];
 
     /// <summary>Each road winds through the chunks that it names.</summary>

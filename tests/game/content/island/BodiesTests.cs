@@ -8,42 +8,44 @@ public class BodiesTests
     /// <summary>Half the side of the flat top of a tile's soil, less a little for its rounded rim.</summary>
     const float SoilTop = 0.95f;
 
-    /// <summary>How far the bones of a body may reach into something solid before it shows.</summary>
+    /// <summary>How far what a body draws may reach into something solid before it shows.</summary>
     const float Tolerance = 0.15f;
 
-    /// <summary>Two animals whose bones come closer than this stand inside each other.</summary>
-    const float BodiesApart = 0.6f;
+    /// <summary>The tallest animal's height, up to which what a prop draws stands in its way.</summary>
+    const float AnimalHeight = 2.8f;
 
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void Animals_roaming_the_open_island_keep_out_of_the_props_and_out_of_each_other(int framesPerSecond) =>
-        Fresh.Run(host =>
+    public void Animals_roaming_the_open_island_keep_out_of_the_props_and_out_of_each_other_as_they_are_drawn(
+        int framesPerSecond) => Fresh.Run(host =>
     {
         IslandSceneTests.Start(host);
         foreach (ChunkPlan plan in IslandMap.Chunks) IslandSceneTests.Open(host, plan);
         host.FrameTime = 1.0 / framesPerSecond;
-        Footprint[] solids = [.. Find.All<NavigationObstacle>().Where(obstacle => obstacle.Carves).Select(Footprint.Of)];
+        Drawn[] solids = [.. IslandMap.Chunks.SelectMany(plan => Drawn.PropsOf(plan, AnimalHeight)), .. Standing()];
 
         List<string> faults = [];
         for (int look = 0; look < 120; look++)
         {
             host.Run(0.5);
-            (AnimalAI Animal, Vector2[] Bones)[] animals = [.. Find.All<AnimalAI>().Where(IsSeen).Select(a => (a, Bones(a)))];
+            (AnimalAI Animal, Drawn[] Parts)[] animals = [.. Find.All<AnimalAI>().Where(IsSeen)
+                .Select(animal => (animal, Drawn.PartsOf(animal.GetInChildren<ModelRenderer>()!).ToArray()))];
             Assert.True(animals.Length > 20, $"Only {animals.Length} animals roam.");
-            foreach ((AnimalAI animal, Vector2[] bones) in animals)
+            foreach ((AnimalAI animal, Drawn[] parts) in animals)
             {
                 string name = $"A {animal.SceneObject.Name.ToLowerInvariant()} at {Place(animal)}";
-                foreach (Footprint solid in solids)
+                foreach (Drawn solid in solids.Where(solid => IsNear(solid, parts)))
                 {
-                    float depth = -bones.Min(solid.DistanceTo);
-                    if (depth > Tolerance) faults.Add($"{name} reaches {depth:F2} into the obstacle at {solid.Center:F1}");
+                    float depth = parts.Max(part => Drawn.Overlap(part, solid));
+                    if (depth > Tolerance) faults.Add($"{name} reaches {depth:F2} into {solid}");
                 }
 
-                foreach ((AnimalAI other, Vector2[] itsBones) in animals.Where(pair => pair.Animal != animal))
+                foreach ((AnimalAI other, Drawn[] itsParts) in animals.Where(pair => pair.Animal != animal))
                 {
-                    float apart = bones.Min(bone => itsBones.Min(itsBone => Vector2.Distance(bone, itsBone)));
-                    if (apart < BodiesApart) faults.Add($"{name} comes within {apart:F2} of one at {Place(other)}");
+                    if (Vector2.Distance(animal.Transform.Position.XZ, other.Transform.Position.XZ) > 10) continue;
+                    float depth = parts.Max(part => itsParts.Max(itsPart => Drawn.Overlap(part, itsPart)));
+                    if (depth > Tolerance) faults.Add($"{name} reaches {depth:F2} into one at {Place(other)}");
                 }
             }
         }
@@ -145,6 +147,18 @@ public class BodiesTests
 
     static string Place(Component animal) => $"{animal.Transform.Position.XZ:F1}";
 
+    static bool IsNear(Drawn solid, Drawn[] parts) =>
+        parts.Any(part => Vector2.Distance(part.Center, solid.Center) < part.Reach + solid.Reach);
+
+    /// <summary>The buildings, people and sights that stand on the open island, each as it is drawn.</summary>
+    static IEnumerable<Drawn> Standing() => Find.All<NavigationObstacle>().Where(obstacle => obstacle.Carves)
+        .Select(obstacle => obstacle.Transform.Parent?.SceneObject)
+        .Where(thing => thing?.Transform.Parent?.SceneObject.Get<GroundManager>() is not null)
+        .Where(thing => thing!.Name != "Fence" && !thing.Name.EndsWith("corner", StringComparison.Ordinal))
+        .Distinct()
+        .Select(thing => Drawn.Of(thing!, AnimalHeight))
+        .OfType<Drawn>();
+
     static bool IsSeen(AnimalAI animal) =>
         animal.IsAlive() && animal._spawned && animal.GetInChildren<ModelRenderer>() is { Enabled: true };
 
@@ -157,25 +171,4 @@ public class BodiesTests
     }
 
     static bool IsWithin(Vector2 offset, float halfSide) => MathF.Abs(offset.X) < halfSide && MathF.Abs(offset.Y) < halfSide;
-
-    /// <summary>What walkers go round on the ground plan: a box, turned, or a circle.</summary>
-    readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2 HalfSize, float Radius)
-    {
-        public static Footprint Of(NavigationObstacle obstacle)
-        {
-            Transform place = obstacle.Transform;
-            Vector3 scale = Vector3.Abs(place.WorldScale);
-            return obstacle.Size == Vector2.Zero
-                ? new Footprint(place.Position.XZ, Vector2.UnitX, Vector2.Zero, obstacle.Radius * MathF.Max(scale.X, scale.Z))
-                : new Footprint(place.Position.XZ, place.Right.XZ.Normalized, obstacle.Size * scale.XZ / 2, 0);
-        }
-
-        /// <summary>How far a point is from the edge, negative inside.</summary>
-        public float DistanceTo(Vector2 point)
-        {
-            Vector2 offset = point - Center;
-            Vector2 beyond = Vector2.Abs(new Vector2(Vector2.Dot(offset, Right), Vector2.Cross(Right, offset))) - HalfSize;
-            return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - Radius;
-        }
-    }
 }

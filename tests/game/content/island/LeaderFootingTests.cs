@@ -15,11 +15,23 @@ public class LeaderFootingTests
     {
         List<Blocker> blockers = Blockers();
         List<string> pinches = [];
+
+        // Blockers that meet make one shape, in which there is no gap between two of its parts.
+        int[] shape = [.. Enumerable.Range(0, blockers.Count)];
+        int ShapeOf(int i) => shape[i] == i ? i : shape[i] = ShapeOf(shape[i]);
         for (int i = 0; i < blockers.Count; i++)
         {
             for (int j = i + 1; j < blockers.Count; j++)
             {
-                if (Pinch(blockers[i], blockers[j]) is { } pinch) pinches.Add(pinch);
+                if (Gap(blockers[i], blockers[j]) <= Closed) shape[ShapeOf(j)] = ShapeOf(i);
+            }
+        }
+
+        for (int i = 0; i < blockers.Count; i++)
+        {
+            for (int j = i + 1; j < blockers.Count; j++)
+            {
+                if (ShapeOf(i) != ShapeOf(j) && Pinch(blockers[i], blockers[j]) is { } pinch) pinches.Add(pinch);
             }
         }
 
@@ -118,6 +130,58 @@ public class LeaderFootingTests
     });
 
     [Fact]
+    public void Pressed_into_any_group_of_blockers_it_slides_along_what_is_drawn_of_them_as_along_one_wall() =>
+        OnOpenIsland(() =>
+    {
+        List<Blocker> blockers = Blockers();
+        List<string> holds = [];
+        foreach (Drawn group in DrawnGroups())
+        {
+            IEnumerable<Vector3> spots = [];
+            for (int a = 0; a < 16; a++)
+            {
+                Vector2 outward = Round(a / 16f);
+                foreach (float slant in new[] { -45f, 0, 45 })
+                {
+                    Vector2 drag = Turn(-outward, new Vector2(outward.Y, -outward.X), slant);
+                    Vector2 start = group.Center + outward * (group.Reach + Width + 1);
+                    if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
+                    spots = spots.Append(Walk(start.AtHeight(0.1f), drag, steps: 40));
+                }
+            }
+
+            foreach (Vector3 rest in spots)
+            {
+                // Straight into a wall, and up to 45 degrees either side of that, a drag may leave it where it is. So may one
+                // into the shore or anything else that it touches.
+                Vector2 normal = group.Outward(rest.XZ);
+                Vector2[] touching = [.. blockers.Where(blocker => group.DistanceTo(blocker.Center) > 0)
+                    .Where(blocker => blocker.GapTo(rest.XZ) < Width / 2 + 2 * Budge)
+                    .Select(blocker => blocker.Outward(rest.XZ))];
+                for (int b = 0; b < 16; b++)
+                {
+                    Vector2 away = Round(b / 16f);
+                    bool isInto = Vector2.Dot(away, normal) < -MathF.Sqrt(0.5f) - 1e-3f;
+                    if (isInto || touching.Any(other => Vector2.Dot(away, other) < 0.2f)) continue;
+
+                    float gone = Vector2.Dot(Walk(rest, away, steps: 10).XZ - rest.XZ, away);
+                    if (gone < Budge) holds.Add($"at {rest.XZ:F2} by {group}: {away:F2} went {gone:F2}");
+                }
+            }
+        }
+
+        // From the spot in the market where the leader was once held, between the stall and the crate that leans on it, as the
+        // player dragged who was held there.
+        foreach (Vector2 drag in new[] { -Vector2.UnitX, -Vector2.One.Normalized })
+        {
+            float gone = Vector2.Distance(Walk(Pocket, drag, steps: 10).XZ, Pocket.XZ);
+            if (gone < Budge) holds.Add($"in the stall's pocket at {Pocket.XZ:F2}: {drag:F2} went {gone:F2}");
+        }
+
+        Assert.True(holds.Count == 0, string.Join("\n", holds.Distinct()));
+    });
+
+    [Fact]
     public void Walking_up_to_each_quest_giver_it_stops_at_his_shadow_where_it_may_hand_in() => OnOpenIsland(host =>
     {
         host.FrameTime = Time.PhysicsStep;
@@ -150,24 +214,74 @@ public class LeaderFootingTests
     });
 
     [Fact]
-    public void A_rival_leader_keeps_the_leader_out_of_him_from_every_side() => OnOpenIsland(host =>
+    public void A_rival_leader_keeps_the_leader_out_of_his_ring_from_every_side() => OnOpenIsland(host =>
     {
         host.FrameTime = Time.PhysicsStep;
         List<Blocker> blockers = Blockers();
-        Vector2 place =
-            IslandMap.Chunks.Select(plan => plan.Center).First(center => blockers.All(blocker => blocker.GapTo(center) > 7));
+
+        // Where no animal roams, which his followers would set upon.
+        Vector2 place = IslandMap.Chunks.Where(plan => !plan.Has<Prey>()).Select(plan => plan.Center)
+            .First(center => blockers.All(blocker => blocker.GapTo(center) > 7));
         TuvMenSpawner.SpawnFakePVPTuvManLeader(place.AtHeight(0), Color.Red, "Ann", 10, 10);
         host.Run(1.5);
         FakePVPLeaderAI rival = Assert.Single(Find.All<FakePVPLeaderAI>());
         rival.PauseAI();
 
+        // Each leader stands in a ring drawn on the ground, and two rings that overlap show one inside the other.
+        float ring = rival.Transform.FindChild("Ring")!.Require<MeshRenderer>().Mesh!.Bounds.Extents.X;
         for (int a = 0; a < 8; a++)
         {
             Vector2 outward = Round(a / 8f);
-            (_, float nearest) = Approach(host, rival.Transform, rival.Transform.Position.XZ + outward * 5, seconds: 1);
-            Assert.True(nearest > 2 * Actors.LeaderRadius, $"From {outward} the leader came within {nearest} of the rival");
+            (_, float nearest) = Approach(host, rival.Transform, rival.Transform.Position.XZ + outward * 6, seconds: 1);
+            Assert.True(nearest > 2 * ring - Budge, $"From {outward} the leader came within {nearest:F2} of the rival");
         }
     });
+
+    /// <summary>The leader's height, to which what is drawn stands in its way.</summary>
+    const float Head = 3;
+
+    static readonly Vector3 Pocket = new(4.35f, 0.1f, 50.55f);
+
+    /// <summary>
+    /// The blockers on the open island that stand closer together than the leader's width, each group as its parts are drawn,
+    /// wrapped together into one shape. A fence's corners make a pen, and a rounded corner's block stands in the sea.
+    /// </summary>
+    static IEnumerable<Drawn> DrawnGroups()
+    {
+        Collider[] standing = [.. Barriers().Where(collider => collider.Bounds.Max.Y > Kerb)
+            .Where(collider => collider.Transform.Parent?.SceneObject.Get<GroundManager>() is not null
+                || collider.Transform.Parent?.Parent?.SceneObject.Get<GroundManager>() is not null)
+            .Where(collider => collider.Transform.Parent!.SceneObject.Name != "Fence"
+                && !collider.Transform.Parent!.SceneObject.Name.EndsWith("corner", StringComparison.Ordinal))];
+        foreach (ChunkPlan plan in IslandMap.Chunks)
+        {
+            Drawn[] props = [.. Drawn.PropsOf(plan, Head)];
+            List<(Blocker Blocker, Drawn? Drawn)> solids = [];
+            foreach (Collider collider in standing.Where(collider => IslandMap.At(collider.Bounds.Center.XZ) == plan))
+            {
+                SceneObject thing = collider.Transform.Parent!.SceneObject;
+                Vector2 place = collider.Transform.Position.XZ;
+                Drawn? drawn = thing.Get<GroundManager>() is null
+                    ? Drawn.Of(thing, Head)
+                    : props.Where(prop => Vector2.Distance(prop.Center, place) < 0.5f)
+                        .MinBy(prop => Vector2.Distance(prop.Center, place));
+                solids.Add((Blocker.Of(collider), drawn));
+            }
+
+            List<List<(Blocker Blocker, Drawn? Drawn)>> groups = [];
+            foreach ((Blocker, Drawn?) solid in solids)
+            {
+                var near = groups.Where(group => group.Any(other => Gap(other.Blocker, solid.Item1) < Width)).ToList();
+                groups.RemoveAll(near.Contains);
+                groups.Add([solid, .. near.SelectMany(group => group)]);
+            }
+
+            foreach (Drawn[] group in groups.Select(group => group.Select(solid => solid.Drawn).OfType<Drawn>().ToArray()))
+            {
+                if (group.Length > 1) yield return Drawn.Around(string.Join(" and ", group), group);
+            }
+        }
+    }
 
     const float Closed = 0.01f;
 

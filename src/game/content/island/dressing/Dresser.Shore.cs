@@ -28,20 +28,20 @@ public sealed partial class Dresser
             Vector2 place =
                 side * (Land.HalfChunk + _chance.Around(5.2f, 1)) + new Vector2(side.Y, side.X) * _chance.Around(0, 3.5f);
             Prop rock = _chunk.Region == Region.DryPlain ? Prop.RedRock : Prop.Rock;
-            _props.Add(new PlacedProp(rock, place, _chance.Around(0.95f, 0.25f), Land.SeaLevel));
+            Add(new PlacedProp(rock, place, _chance.Around(0.95f, 0.25f), Land.SeaLevel));
         }
 
         if (!HasBeach(_chunk)) return;
         for (int find = 0; find < BeachFinds; find++)
         {
             var place = new Vector2(_chance.Around(1.7f * find - 2.5f, 0.5f), -Land.HalfChunk - _chance.Around(1, 0.3f));
-            _props.Add(new PlacedProp(_chance.Next(3) == 0 ? Prop.Starfish : Prop.Shell, place, 0.85f, Land.SeaLevel));
+            Add(new PlacedProp(_chance.Next(3) == 0 ? Prop.Starfish : Prop.Shell, place, 0.85f, Land.SeaLevel));
         }
     }
 
     void FloatLilies(Vector2 side)
     {
         Vector2 place = side * (Land.HalfChunk + _chance.Around(3.6f, 0.3f)) + new Vector2(side.Y, -side.X) * 2.6f;
-        _props.Add(new PlacedProp(Prop.WaterLilies, place, Height: Land.SeaLevel));
+        Add(new PlacedProp(Prop.WaterLilies, place, Height: Land.SeaLevel));
     }
 }

@@ -35,11 +35,13 @@ public sealed partial class Dresser
     readonly Rect[] _taken;
     readonly Rect[] _mustBeSeen;
     readonly List<PlacedProp> _props = [];
+    int _seed;
 
     Dresser(ChunkPlan chunk)
     {
         _chunk = chunk;
         _chance = new Random(chunk.Seed);
+        _seed = chunk.Seed;
         _road = [.. IslandMap.Roads.SelectMany(road => road.Course).Select(point => point - chunk.Center).Where(IsNear)];
         _waysOut = [.. IslandMap.Sides.Where(side => chunk.Beside(side) is not null)];
         _yards = [.. IslandMap.Yards.Select(yard => yard with { Center = yard.Center - chunk.Center })];
@@ -79,23 +81,34 @@ public sealed partial class Dresser
 
     void PlaceByHand()
     {
-        _props.AddRange(_chunk.All<Ornament>().Select(ornament => new PlacedProp(ornament.Prop, ornament.Place)));
+        foreach (Ornament ornament in _chunk.All<Ornament>()) Add(new PlacedProp(ornament.Prop, ornament.Place));
         foreach (Stall stall in _chunk.All<Stall>())
         {
             // They lean on the stall's sides, for in a gap narrower than the leader it would be caught.
             float side = _chance.Next(2) * 2 - 1;
-            _props.Add(new PlacedProp(Prop.Barrel, stall.Place + new Vector2(-3.65f * side, -1.3f)));
-            _props.Add(new PlacedProp(Prop.Crate, stall.Place + new Vector2(3.75f * side, -1.1f)));
+            Add(new PlacedProp(Prop.Barrel, stall.Place + new Vector2(-3.65f * side, -1.3f)));
+            Add(new PlacedProp(Prop.Crate, stall.Place + new Vector2(3.75f * side, -1.1f)));
         }
+    }
+
+    /// <summary>Adds a prop, varied by the next seed and measured as it is drawn.</summary>
+    void Add(PlacedProp prop) => _props.Add(Varied(prop));
+
+    PlacedProp Varied(PlacedProp prop)
+    {
+        int seed = _seed++;
+        (float reach, Rect plan) = prop.Prop.Girth > 0 ? prop.Prop.Drawn(seed) : default;
+        return prop with { Seed = seed, Reach = reach, Plan = plan };
     }
 
     Vector2? Scatter(Prop prop, Vector2? beside)
     {
+        PlacedProp varied = Varied(new PlacedProp(prop, default));
         for (int attempt = 0; attempt < Tries; attempt++)
         {
             float spread = beside is null ? Land.HalfChunk : 2.6f * prop.Room;
             Vector2 place = beside.GetValueOrDefault() + new Vector2(_chance.Around(0, spread), _chance.Around(0, spread));
-            var placed = new PlacedProp(prop, place, Scale: prop.Girth > 0 ? _chance.Around(0.92f, 0.14f) : 1);
+            PlacedProp placed = varied with { Place = place, Scale = prop.Girth > 0 ? _chance.Around(0.92f, 0.14f) : 1 };
             if (!HasRoom(placed) || (prop.Girth > 0 && IsInTheWay(placed)) || (prop.Height > 0 && HidesPlay(placed))) continue;
 
             _props.Add(placed);
@@ -148,6 +161,6 @@ public sealed partial class Dresser
     void GritRoad()
     {
         foreach (Vector2 point in _road.Where(point => Inland(point) > 1 && _chance.Next(5) == 0))
-            _props.Add(new PlacedProp(Prop.Grit, point + new Vector2(_chance.Around(0, 0.6f), _chance.Around(0, 0.6f))));
+            Add(new PlacedProp(Prop.Grit, point + new Vector2(_chance.Around(0, 0.6f), _chance.Around(0, 0.6f))));
     }
 }

@@ -23,10 +23,6 @@ sealed class Dressing
     Mesh Merge(IGrouping<Material, PlacedProp> alike) => MeshBuilder.Make($"{alike.Key.Name} of {Plan.Name}", mesh =>
     {
         // Ground cover is drawn in order and not by depth, so the farthest comes first.
-        int seed = Plan.Seed;
-        foreach (PlacedProp prop in alike.OrderByDescending(prop => prop.Place.Y))
-        {
-            using (mesh.At(prop.Place.AtHeight(prop.Height), default, prop.Scale)) prop.Prop.Shape(mesh, seed++);
-        }
+        foreach (PlacedProp prop in alike.OrderByDescending(prop => prop.Place.Y)) prop.AddTo(mesh);
     });
 }

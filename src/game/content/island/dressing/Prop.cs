@@ -10,7 +10,8 @@ public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, flo
 {
     public static readonly Prop Copse = Tree(Scenery.Copse) with { Room = 1.5f, Girth = 1.15f };
     public static readonly Prop Thicket = new(Scenery.Thicket, Materials.Foliage, Room: 1.4f, Girth: 1, Height: 2.4f);
-    public static readonly Prop YoungPine = new(Scenery.YoungPine, Materials.Foliage, Room: 0.6f, Height: 1.6f) { Drift = 3 };
+    public static readonly Prop YoungPine =
+        new(Scenery.YoungPine, Materials.Foliage, Room: 0.85f, Girth: 0.6f, Height: 1.6f) { Drift = 3 };
     public static readonly Prop Sagebrush = new(Scenery.Sagebrush, Materials.Foliage, Room: 0.75f, Height: 0.8f) { Drift = 2 };
     public static readonly Prop RoundTree = Tree(Scenery.RoundTree), BlossomTree = Tree(Scenery.BlossomTree);
     public static readonly Prop AutumnTree = Tree(Scenery.AutumnTree), Pine = Tree(Scenery.Pine) with { Room = 1.25f };
@@ -44,11 +45,35 @@ public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, flo
     public static readonly Prop Firespikes = Cover(Scenery.Firespikes, 0.4f, drift: 3), Aloe = Cover(Scenery.Aloe, 0.85f);
     public static readonly Prop FallenLeaves = Cover(Scenery.FallenLeaves, 0.7f, drift: 3);
 
+    /// <summary>What a prop draws lower down is grass and pebbles, which anybody walks over.</summary>
+    const float Ankle = 0.2f;
+
+    /// <summary>What a prop draws higher up passes over the heads of all who walk round it.</summary>
+    const float Head = 3;
+
     /// <summary>How many of it grow together.</summary>
     public int Drift { get; init; } = 1;
 
     /// <inheritdoc cref="Fixture.Yard"/>
     public (float North, float Radius) Yard { get; init; }
+
+    /// <summary>
+    /// Where one of it is drawn at its full size, at the height of those who walk round it: how far from its place it reaches,
+    /// and the rectangle that it covers.
+    /// </summary>
+    public (float Reach, Rect Plan) Drawn(int seed)
+    {
+        float reach = 0;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Vector3 point in MeshBuilder.Make("Reach", mesh => Shape(mesh, seed)).Positions)
+        {
+            if (point.Y is <= Ankle or >= Head) continue;
+            reach = MathF.Max(reach, point.XZ.Length());
+            (min, max) = (Vector2.Min(min, point.XZ), Vector2.Max(max, point.XZ));
+        }
+
+        return reach > 0 ? (reach, Rect.FromCorners(min, max)) : default;
+    }
 
     static Prop Tree(Action<MeshBuilder, int> shape) => new(shape, Materials.Foliage, Room: 1.45f, Girth: 0.8f, Height: 5.3f);
 
@@ -69,7 +94,23 @@ public sealed record Prop(Action<MeshBuilder, int> Shape, Material Material, flo
 /// <summary>A prop at a place of its chunk.</summary>
 public readonly record struct PlacedProp(Prop Prop, Vector2 Place, float Scale = 1, float Height = 0)
 {
+    /// <summary>What varies its shape.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>How far from its place it is drawn at its full size, where walkers meet it.</summary>
+    public float Reach { get; init; }
+
+    /// <summary>The rectangle round its place that it is drawn over at its full size, where walkers meet it.</summary>
+    public Rect Plan { get; init; }
+
     public float Room => Prop.Room * Scale;
 
-    public float Girth => Prop.Girth * Scale;
+    /// <summary>The radius that walkers go round: as far as it is drawn, and never less than its kind's girth.</summary>
+    public float Girth => Prop.Girth > 0 ? MathF.Max(Prop.Girth, Reach) * Scale : 0;
+
+    /// <summary>Adds it as it is drawn, at its place in the chunk.</summary>
+    public void AddTo(MeshBuilder mesh)
+    {
+        using (mesh.At(Place.AtHeight(Height), default, Scale)) Prop.Shape(mesh, Seed);
+    }
 }

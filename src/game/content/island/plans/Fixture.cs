@@ -53,8 +53,11 @@ public sealed record Rivals(FakePlayerData Team) : Fixture(0, 0);
 /// A building with its back to the northern shore and a mat before it. It stands off the middle because its slots are stored
 /// under their truncated places, which must not be whole numbers.
 /// </summary>
-public abstract record Counter() : Fixture(0.5f, 5.2f)
+public abstract record Counter() : Fixture(0.5f, North)
 {
+    /// <summary>How far north of the chunk's middle the building stands.</summary>
+    public const float North = 5.2f;
+
     /// <summary>The middle of the mat, from the building's.</summary>
     public static readonly Vector2 Mat = new(0, -3.5f);
 

@@ -10,6 +10,9 @@ static class ChunkTemplate
     const float PriceTagScale = 1.6f;
     const float NookDepth = 3.4f;
 
+    /// <summary>A prop whose drawn rectangle is smaller than this share of its drawn circle is a box.</summary>
+    const float BoxiestRound = 0.8f;
+
     public static LevelChunk Build(Dressing dressing)
     {
         ChunkPlan plan = dressing.Plan;
@@ -99,7 +102,11 @@ static class ChunkTemplate
 
     static void AddBlock(SceneObject land, PlacedProp prop)
     {
-        land.AddBlock(prop.Place, prop.Girth);
+        // What is drawn square is walked round as a box, and anything else as a post.
+        Rect plan = prop.Plan;
+        bool isSquare = plan.Width * plan.Height * prop.Scale * prop.Scale < BoxiestRound * MathF.PI * prop.Girth * prop.Girth;
+        if (isSquare) land.AddBlock(prop.Place + plan.Center * prop.Scale, plan.Size * prop.Scale);
+        else land.AddBlock(prop.Place, prop.Girth);
 
         // A prop may cut off the corner behind it. Then no drop or follower must end up there.
         Vector2 toCorner = new Vector2(Land.HalfChunk) - Vector2.Abs(prop.Place);

@@ -12,6 +12,14 @@ static class Furnisher
         SceneObject? windmill = plan.Has<Windmill>() ? SightTemplates.Windmill() : null;
         if (plan.Master is { } master) chunk._masterLevelChunk = chunkNamed(master);
 
+        // Fences are left out, since a pen's corners are meant to be there, and so are the blocks of the rounded corners, which
+        // stand in the sea and come and go with the neighbours.
+        GroundManager corners = land.Require<GroundManager>();
+        SceneObject?[] seaward = [corners._northEastCorner, corners._southEastCorner, corners._southWestCorner,
+            corners._northWestCorner, corners._northEastFull, corners._southEastFull, corners._southWestFull,
+            corners._northWestFull];
+        List<SceneObject> standing =
+            [.. land.Transform.Children.Select(child => child.SceneObject).Except(seaward).OfType<SceneObject>()];
         foreach (Fixture fixture in plan.Fixtures)
         {
             Vector3 place = fixture.Place.AtHeight(0);
@@ -31,25 +39,37 @@ static class Furnisher
                         .Add(new PVPTeamSpawner { teamData = rivals.Team, _respawnTime = RivalTeams.RespawnTime });
                     break;
                 case Stall:
-                    land.AddAt(TradeTemplates.Stall(plan.Region), place);
+                    standing.Add(land.AddAt(TradeTemplates.Stall(plan.Region), place));
                     break;
                 case TrophyStand:
-                    land.AddAt(TradeTemplates.TrophyStand(), place);
+                    standing.Add(land.AddAt(TradeTemplates.TrophyStand(), place));
                     break;
                 case Giver giver:
-                    land.AddAt(QuestTemplates.Giver(giver.Line, plan.Region, chunkNamed, windmill), place);
+                    standing.Add(land.AddAt(QuestTemplates.Giver(giver.Line, plan.Region, chunkNamed, windmill), place));
                     break;
                 case Windmill:
-                    land.AddAt(SightTemplates.WindmillFooting(), place).AddChild(windmill!);
+                    SceneObject footing = land.AddAt(SightTemplates.WindmillFooting(), place);
+                    footing.AddChild(windmill!);
+                    standing.Add(footing);
                     land.Add(new Unveiling { Sight = windmill!, Effect = Effects.BuildingRises() });
                     break;
                 case Crystal:
                     chunk._chunkItem = SightTemplates.Crystal();
-                    land.AddAt(chunk._chunkItem.SceneObject, place);
+                    standing.Add(land.AddAt(chunk._chunkItem.SceneObject, place));
                     break;
             }
         }
+
+        Huddles.Close(land, standing.SelectMany(BlockersOf));
     }
+
+    /// <summary>What stops the leader in a thing that stands on the land: the thing itself, or its parts.</summary>
+    static IEnumerable<Collider> BlockersOf(SceneObject thing) =>
+        thing.Transform.Children.Select(part => part.SceneObject).Prepend(thing)
+            .Where(part => part.Layer == Layers.Barrier)
+            .Select(part => part.Get<Collider>())
+            .OfType<Collider>()
+            .Where(blocker => !blocker.IsTrigger);
 
     /// <summary>They start in a ring, nose to tail.</summary>
     static void AddAnimal(SceneObject land, Prey prey, float turns) =>

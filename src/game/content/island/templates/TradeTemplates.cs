@@ -64,7 +64,10 @@ static class TradeTemplates
     {
         var building = new SceneObject(name);
         building.AddMesh(model, Materials.Scenery, rotation: Parts.FacingCamera);
-        building.AddBlock(Vector2.Zero, size);
+
+        // Its block reaches back to the shore, so that there is no slot behind it.
+        float behind = Land.HalfChunk - Counter.North - size.Y / 2;
+        building.AddBlock(Vector2.UnitY * (behind / 2), size + Vector2.UnitY * behind);
         building.AddMesh(mat, Materials.Scenery, Counter.Mat.AtHeight(0));
 
         building.MakeZone(Counter.ZoneSize, Counter.Mat);
