@@ -72,6 +72,23 @@ sealed class DiscGrid
         return found[..count];
     }
 
+    /// <summary>
+    /// Those of some discs found round a place already whose edge lies within a distance of another place, in the order in
+    /// which <see cref="Near"/> would give them. As many as fit the buffer.
+    /// </summary>
+    public ReadOnlySpan<int> Among(ReadOnlySpan<int> candidates, Vector2 place, float distance, Span<int> found)
+    {
+        int count = 0;
+        foreach (int i in candidates)
+        {
+            float reach = distance + _discs[i].Radius;
+            if (Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach) found[count++] = i;
+            if (count == found.Length) break;
+        }
+
+        return found[..count];
+    }
+
     static int Line(float coordinate) => Maths.FloorToInt(Math.Clamp(coordinate / CellSize, -1e6f, 1e6f));
 
     static int Cell(int x, int y) => (y & Side - 1) * Side + (x & Side - 1);

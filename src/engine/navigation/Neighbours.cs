@@ -37,8 +37,20 @@ readonly ref struct Neighbours
     public Neighbours(DiscGrid grid, int index, Span<int> buffer)
     {
         (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
-        _others = grid.Near(_self.Place, _self.Radius * (1 + Foresight), _owner, buffer);
+        _others = grid.Near(_self.Place, Reach(_self.Radius), _owner, buffer);
     }
+
+    /// <summary>
+    /// The neighbours of a disc among those found round it already, which must hold every one within its reach.
+    /// </summary>
+    public Neighbours(DiscGrid grid, int index, ReadOnlySpan<int> around, Span<int> buffer)
+    {
+        (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
+        _others = grid.Among(around, _self.Place, Reach(_self.Radius), buffer);
+    }
+
+    /// <summary>How far round a disc of a radius its neighbours are.</summary>
+    public static float Reach(float radius) => radius * (1 + Foresight);
 
     /// <summary>
     /// Bends a wanted velocity round those in the way. It gives way less to those who will give way themselves.

@@ -36,6 +36,9 @@ public abstract class Collider : Component
     /// <summary>Tells colliders apart, and puts them in the same order in every run.</summary>
     internal int Serial { get; set; }
 
+    /// <summary>The solver's copy of it while it is solid scenery, kept here so that a step needs no lookup.</summary>
+    internal SimulatedShape? Simulated { get; set; }
+
     internal void Refresh()
     {
         bool isNew = _pose is null;

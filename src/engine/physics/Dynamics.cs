@@ -30,14 +30,17 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
         if (Bodies.Count == 0) return;
 
         foreach (Collider collider in colliders) Mirror(collider);
+        bool isAnyInPlay = false;
         foreach (RigidBody body in Bodies)
         {
             if (_hasSupportChanged) body.WakeUp();
             body.BeginStep(this);
+            isAnyInPlay |= body.IsInPlay;
         }
 
+        // Bodies that all sleep would not move, and the solver's step costs nearly as much without them as with them.
         _hasSupportChanged = false;
-        _world.Step(Time.PhysicsStep, multiThread: false);
+        if (isAnyInPlay) _world.Step(Time.PhysicsStep, multiThread: false);
         foreach (RigidBody body in Bodies) body.EndStep(this);
     }
 
@@ -72,7 +75,10 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
 
     public void Forget(Collider collider)
     {
-        if (_scenery.Remove(collider, out SimulatedShape? shape)) Remove(shape);
+        if (collider.Simulated is not { } shape) return;
+        _scenery.Remove(collider);
+        collider.Simulated = null;
+        Remove(shape);
     }
 
     public void Remove(SimulatedShape shape)
@@ -110,8 +116,8 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
             return;
         }
 
-        if (!_scenery.TryGetValue(collider, out SimulatedShape? shape))
-            _scenery.Add(collider, shape = CreateShape(isStatic: true));
+        if (collider.Simulated is not { } shape)
+            _scenery.Add(collider, collider.Simulated = shape = CreateShape(isStatic: true));
         if (shape.Placed == collider.Volume) return;
         _hasSupportChanged = true;
         shape.Place(collider.Volume);

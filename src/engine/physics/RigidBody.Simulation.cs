@@ -18,6 +18,9 @@ public sealed partial class RigidBody
 
     internal void WakeUp() => _stillTime = 0;
 
+    /// <summary>Whether the solver has the body in play: it is awake, or has not yet come to rest in the solver.</summary>
+    internal bool IsInPlay => !IsSleeping || _simulated!.Body.IsActive;
+
     internal void BeginStep(Dynamics dynamics)
     {
         _smoothed!.Restore();

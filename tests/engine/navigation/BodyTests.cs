@@ -141,6 +141,21 @@ public class BodyTests
         Assert.Equal(settled, one.Transform.Position);
     }
 
+    [Fact]
+    public void A_long_body_whose_tail_lies_in_one_who_stands_still_is_shoved_clear_of_it()
+    {
+        using var host = new HeadlessHost();
+        Field.Land();
+        NavigationAgent body = Long(Field.Agent(0, 0), Vector3.Right), post = Field.Agent(-3.6f, 0.6f);
+        post.IsStopped = true;
+
+        // The post lies beyond the reach of the body's middle: only the tail meets it.
+        host.Run(2);
+
+        float nearest = Along(body).Min(point => Vector2.Distance(point, post.Transform.Position.XZ));
+        Assert.True(nearest > Girth + post.Radius - 0.2f, $"The tail lies {nearest:F2} from the post.");
+    }
+
     static void Watch(HeadlessHost host, double seconds, Action look)
     {
         for (int frame = 0; frame < seconds / host.FrameTime; frame++)

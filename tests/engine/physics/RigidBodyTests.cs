@@ -69,6 +69,11 @@ public class RigidBodyTests
         Assert.True(host.RunUntil(() => body.IsSleeping, 2));
         Near.Equal(Vector3.Zero, body.Transform.Position, 0.03f);
 
+        // Long enough asleep for the solver to have put it to rest as well.
+        Vector3 asleep = body.Transform.Position;
+        host.Run(3);
+        Assert.Equal(asleep, body.Transform.Position);
+
         body.AddImpulse(Vector3.Up * 6);
         Assert.True(host.RunUntil(() => body.Transform.Position.Y > 1, 1));
         Assert.True(host.RunUntil(() => body.IsSleeping, 3));
