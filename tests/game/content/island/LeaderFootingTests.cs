@@ -99,29 +99,19 @@ public class LeaderFootingTests
         List<string> holds = [];
         foreach (Blocker target in blockers.Where(blocker => IslandMap.At(blocker.Center) is not null))
         {
-            for (int a = 0; a < 16; a++)
+            foreach ((Vector2 drag, Vector3 rest) in PressedInto(target.Center, target.Reach, blockers))
             {
-                Vector2 outward = Round(a / 16f);
-                foreach (float slant in new[] { -45f, 0, 45 })
+                if (rest.Y > FloorUnder(rest.XZ) + 2 * CharacterController.Skin)
+                    holds.Add($"at {rest:F2} by {target}: it climbed");
+                Vector2[] touching = [.. blockers.Where(blocker => blocker.GapTo(rest.XZ) < Width / 2 + 2 * Budge)
+                    .Select(blocker => blocker.Outward(rest.XZ))];
+                for (int b = 0; b < 16; b++)
                 {
-                    Vector2 drag = Turn(-outward, new Vector2(outward.Y, -outward.X), slant);
-                    Vector2 start = target.Center + outward * (target.Reach + Width + 1);
-                    if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
+                    Vector2 away = Round(b / 16f);
+                    if (touching.Any(normal => Vector2.Dot(away, normal) < 0.2f)) continue;
 
-                    Vector3 rest = Walk(start.AtHeight(0.1f), drag, steps: 40);
-                    if (rest.Y > FloorUnder(rest.XZ) + 2 * CharacterController.Skin)
-                        holds.Add($"at {rest:F2} by {target}: it climbed");
-                    Vector2[] touching = [.. blockers.Where(blocker => blocker.GapTo(rest.XZ) < Width / 2 + 2 * Budge)
-                        .Select(blocker => blocker.Outward(rest.XZ))];
-                    for (int b = 0; b < 16; b++)
-                    {
-                        Vector2 away = Round(b / 16f);
-                        if (touching.Any(normal => Vector2.Dot(away, normal) < 0.2f)) continue;
-
-                        float gone = Vector2.Dot(Walk(rest, away, steps: 10).XZ - rest.XZ, away);
-                        if (gone < Budge)
-                            holds.Add($"at {rest.XZ:F2} by {target}, pushed {drag:F2}: {away:F2} went {gone:F2}");
-                    }
+                    float gone = Vector2.Dot(Walk(rest, away, steps: 10).XZ - rest.XZ, away);
+                    if (gone < Budge) holds.Add($"at {rest.XZ:F2} by {target}, pushed {drag:F2}: {away:F2} went {gone:F2}");
                 }
             }
         }
@@ -137,20 +127,7 @@ public class LeaderFootingTests
         List<string> holds = [];
         foreach (Drawn group in DrawnGroups())
         {
-            IEnumerable<Vector3> spots = [];
-            for (int a = 0; a < 16; a++)
-            {
-                Vector2 outward = Round(a / 16f);
-                foreach (float slant in new[] { -45f, 0, 45 })
-                {
-                    Vector2 drag = Turn(-outward, new Vector2(outward.Y, -outward.X), slant);
-                    Vector2 start = group.Center + outward * (group.Reach + Width + 1);
-                    if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
-                    spots = spots.Append(Walk(start.AtHeight(0.1f), drag, steps: 40));
-                }
-            }
-
-            foreach (Vector3 rest in spots)
+            foreach ((_, Vector3 rest) in PressedInto(group.Center, group.Reach, blockers))
             {
                 // Straight into a wall, and up to 45 degrees either side of that, a drag may leave it where it is. So may one
                 // into the shore or anything else that it touches.
@@ -180,6 +157,25 @@ public class LeaderFootingTests
 
         Assert.True(holds.Count == 0, string.Join("\n", holds.Distinct()));
     });
+
+    /// <summary>
+    /// Where the leader comes to rest when she is dragged at something from 16 sides, straight at it and 45 degrees either
+    /// way, starting a little more than her width off it on open land.
+    /// </summary>
+    static IEnumerable<(Vector2 Drag, Vector3 Stop)> PressedInto(Vector2 center, float reach, List<Blocker> blockers)
+    {
+        for (int a = 0; a < 16; a++)
+        {
+            Vector2 outward = Round(a / 16f);
+            foreach (float slant in new[] { -45f, 0, 45 })
+            {
+                Vector2 drag = Turn(-outward, new Vector2(outward.Y, -outward.X), slant);
+                Vector2 start = center + outward * (reach + Width + 1);
+                if (IslandMap.At(start) is null || blockers.Any(blocker => blocker.GapTo(start) < Width)) continue;
+                yield return (drag, Walk(start.AtHeight(0.1f), drag, steps: 40));
+            }
+        }
+    }
 
     [Fact]
     public void Walking_up_to_each_quest_giver_it_stops_at_his_shadow_where_it_may_hand_in() => OnOpenIsland(host =>
