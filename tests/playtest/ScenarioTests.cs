@@ -8,7 +8,7 @@ public class ScenarioTests
     static readonly string[] Runs =
     [
         "island", "island --seed 10557 --fps 47", "soak-short", "rivals", "tutorial-restarts", "tutorial",
-        "trade --fps 144", "trade", "trade --fps 20", "walk --fps 144", "walk", "walk --fps 20",
+        "trade --fps 144", "trade --seed 5 --fps 144", "trade", "trade --fps 20", "walk --fps 144", "walk", "walk --fps 20",
         "tutorial --culture de-DE", "tutorial --culture tr-TR", "tutorial --culture ar-SA",
     ];
 

@@ -1,8 +1,16 @@
+using TuvIsland.Content;
+
 namespace Playtest;
 
 sealed partial class Playtester
 {
     const double LongestPayout = 60;
+
+    /// <summary>The leader's place is stored this often, and not at the quit.</summary>
+    const double AutosaveInterval = 5;
+
+    /// <summary>Far enough south of a mat's middle to be off it, on the counter's own land.</summary>
+    const float OffTheMat = 6;
 
     public void SellAt(SimpleShop shop)
     {
@@ -13,12 +21,22 @@ sealed partial class Playtester
 
         void Visit()
         {
-            if (!TryTo(StandOnMat, IsSold, limit: 30)) WalkTo(MiddleOf(shop) + 6 * Vector3.Back, within: 2);
+            if (!TryTo(StandOnMat, IsSold, limit: 30)) WalkTo(InFrontOf(shop), within: 2);
         }
 
         void StandOnMat() => StayNear(MiddleOf(shop), 0.8f);
 
         static bool IsSold() => Island.BagValue == 0;
+    }
+
+    /// <summary>
+    /// Gets ready to leave the game as a person does who means to keep what is carried: steps off a mat, which trades it all
+    /// when the leader comes back onto it, and stands until the game has stored the new place.
+    /// </summary>
+    public void GetReadyToQuit()
+    {
+        if (Find.All<TradeZone>().FirstOrDefault(IsOnMat) is { } zone) WalkTo(InFrontOf(zone), within: 2);
+        Wait(AutosaveInterval);
     }
 
     public void DepositAt(InventoryDisplayArea stand)
@@ -56,4 +74,13 @@ sealed partial class Playtester
         || Find.All<InventoryItemGameObject>().Any(item => item.Transform.Parent is null && !Island.IsLoose(item));
 
     static Vector3 MiddleOf(TradeZone zone) => zone.Get<Collider>()!.Bounds.Center.Flat;
+
+    static Vector3 InFrontOf(TradeZone zone) => MiddleOf(zone) + OffTheMat * Vector3.Back;
+
+    /// <summary>Whether the leader's body reaches into the zone, which is what the zone notices.</summary>
+    static bool IsOnMat(TradeZone zone)
+    {
+        Bounds bounds = zone.Require<Collider>().Bounds;
+        return Rect.FromCorners(bounds.Min.XZ, bounds.Max.XZ).Expanded(Actors.LeaderRadius).Contains(Island.Leader.XZ);
+    }
 }

@@ -31,6 +31,7 @@ sealed class Trade : Scenario
         Deposit(player, books, OpenCheapest<InventoryDisplayArea>(player));
 
         GetGoods(player);
+        player.GetReadyToQuit();
         books.Balance("at the end");
         foreach (var (what, amount) in Possessions()) player.Notes[what] = amount;
         player.Report($"{books.Kills} kills");

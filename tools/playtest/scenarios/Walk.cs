@@ -5,9 +5,6 @@ sealed class Walk : Scenario
 {
     const float FarthestFollower = 9;
 
-    /// <summary>The leader's place is stored this often, and not at the quit.</summary>
-    const double AutosaveInterval = 5;
-
     public override string Name => "walk";
 
     public override void Play(Playtester player)
@@ -30,7 +27,7 @@ sealed class Walk : Scenario
         LeadCrowdAbout(player, home);
         BuyFirstChunk(player);
 
-        player.Wait(AutosaveInterval);
+        player.GetReadyToQuit();
         player.Notes["x"] = Island.Leader.X;
         player.Notes["z"] = Island.Leader.Z;
         player.Notes["money"] = Island.Money;
