@@ -84,7 +84,9 @@ public sealed partial class NavigationAgent
             moved -= uphill * MathF.Min(0, Vector2.Dot(moved, uphill));
         }
 
-        return area.ClearanceAt(_place + moved) < room - TrailLeeway ? Vector2.Zero : moved;
+        // The leeway is taken from the girth, and not from the room where it stands, or it would creep closer at each step.
+        float least = MathF.Min(room, BodyRoom - TrailLeeway);
+        return area.ClearanceAt(_place + moved) < least ? Vector2.Zero : moved;
     }
 
     /// <summary>

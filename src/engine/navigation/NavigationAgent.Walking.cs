@@ -36,7 +36,7 @@ public sealed partial class NavigationAgent
     {
         if (!_isOnLand) return;
         float weight = IsStopped || IsOnLink ? Disc.Immovable : _isEager ? Weight * Eagerness : Weight;
-        var disc = new Disc(_place, _shownVelocity, Radius, weight);
+        var disc = new Disc(_place, _shownVelocity, Radius, weight, Berth);
         _disc = discs.Add(disc);
 
         // The trail follows the body, which the transform turns.
@@ -44,7 +44,7 @@ public sealed partial class NavigationAgent
         _trailCount = _tailCount + Maths.CeilToInt(Nose / BodyRoom);
         if (_trailCount == 0) return;
         _back = -Transform.Forward.XZ.Normalized;
-        for (int i = 1; i <= _trailCount; i++) discs.Add(disc with { Place = TrailAt(i), Radius = BodyRoom }, _disc);
+        for (int i = 1; i <= _trailCount; i++) discs.Add(disc with { Place = TrailAt(i), Radius = BodyRoom, Berth = 0 }, _disc);
     }
 
     internal void Step(WalkableArea area, DiscGrid discs, float deltaTime)
