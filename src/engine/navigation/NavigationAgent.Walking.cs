@@ -59,25 +59,26 @@ public sealed partial class NavigationAgent
         }
 
         var neighbours = new Neighbours(discs, _disc, stackalloc int[Neighbours.Most]);
+        var round = new RoundBody(this, discs, discs[_disc].Place, stackalloc int[_trailCount > 0 ? RoundBody.Most : 0]);
         bool hasRoute = !_route.IsEmpty;
         if (_isResting && hasRoute) ConsiderSettingOut(neighbours, deltaTime);
         if (_isResting) Accelerate(Vector2.Zero, deltaTime);
-        else if (hasRoute) Accelerate(WantedVelocity(neighbours), deltaTime);
+        else if (hasRoute) Accelerate(WantedVelocity(neighbours, round), deltaTime);
 
-        Vector2 shove = TrailShove(discs, neighbours.Shove(deltaTime), deltaTime);
+        Vector2 shove = TrailShove(round, neighbours.Shove(deltaTime), deltaTime);
         if (_isResting && shove.Length() < SlowestShove * deltaTime) shove = Vector2.Zero;
         Move(area, _walk * deltaTime + shove + TrailWayOut(area, deltaTime), deltaTime);
         if (!_isResting && hasRoute) ConsiderResting(neighbours, deltaTime);
     }
 
-    Vector2 WantedVelocity(in Neighbours neighbours)
+    Vector2 WantedVelocity(in Neighbours neighbours, in RoundBody round)
     {
         Vector2 ahead = (_route.IsStraight ? _orders.Aim : _route.Next) - _place;
         float toGo = _route.IsStraight ? ahead.Length() : _route.LengthFrom(_place);
         float reach = _orders.IsStream && _route.IsStraight ? ScatterReach * Radius : 0;
         toGo = MathF.Max(0, toGo - MathF.Max(StoppingDistance, reach));
         float speed = MathF.Min(Speed, MathF.Min(MathF.Sqrt(2 * Acceleration * toGo), toGo / EasingTime));
-        return neighbours.Steer(ahead.Normalized * speed, toGo);
+        return SteerNose(round, neighbours.Steer(ahead.Normalized * speed, toGo), toGo);
     }
 
     void Accelerate(Vector2 wanted, float deltaTime)
