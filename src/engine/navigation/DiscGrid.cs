@@ -1,8 +1,14 @@
 namespace Kiln;
 
-/// <summary>An agent or a moving obstacle as its neighbours see it.</summary>
-readonly record struct Disc(Vector2 Place, Vector2 Velocity, float Radius, float Weight)
+/// <summary>
+/// An agent or a moving obstacle as its neighbours see it. Two that both keep a berth stay that far apart, instead of their
+/// radii.
+/// </summary>
+readonly record struct Disc(Vector2 Place, Vector2 Velocity, float Radius, float Weight, float Berth = 0)
 {
+    /// <summary>How near the middles of two discs come before they overlap.</summary>
+    public float RoomWith(in Disc other) => Berth > 0 && other.Berth > 0 ? Berth + other.Berth : Radius + other.Radius;
+
     public const float Immovable = 1e6f;
 }
 

@@ -42,11 +42,19 @@ public sealed partial class NavigationAgent
         return deepest;
     }
 
-    /// <summary>The body is shoved as much as the hardest pressed of its discs, so that a long one is not shoved twice.</summary>
-    Vector2 TrailShove(DiscGrid discs, Vector2 shove, float deltaTime)
+    /// <summary>A long body's nose walks into others before its place does, so it is steered round them too.</summary>
+    Vector2 SteerNose(in RoundBody round, Vector2 wanted, float distanceToGo)
     {
-        if (_trailCount == 0) return shove;
-        var round = new RoundBody(this, discs, discs[_disc].Place, stackalloc int[RoundBody.Most]);
+        if (round.IsEmpty) return wanted;
+        Span<int> buffer = stackalloc int[Neighbours.Most];
+        for (int i = _tailCount + 1; i <= _trailCount; i++)
+            wanted = round.NeighboursOf(_disc + i, buffer).Steer(wanted, distanceToGo);
+        return wanted;
+    }
+
+    /// <summary>The body is shoved as much as the hardest pressed of its discs, so that a long one is not shoved twice.</summary>
+    Vector2 TrailShove(in RoundBody round, Vector2 shove, float deltaTime)
+    {
         if (round.IsEmpty) return shove;
 
         Span<int> buffer = stackalloc int[Neighbours.Most];
@@ -84,7 +92,9 @@ public sealed partial class NavigationAgent
             moved -= uphill * MathF.Min(0, Vector2.Dot(moved, uphill));
         }
 
-        return area.ClearanceAt(_place + moved) < room - TrailLeeway ? Vector2.Zero : moved;
+        // The leeway is taken from the girth, and not from the room where it stands, or it would creep closer at each step.
+        float least = MathF.Min(room, BodyRoom - TrailLeeway);
+        return area.ClearanceAt(_place + moved) < least ? Vector2.Zero : moved;
     }
 
     /// <summary>
@@ -102,13 +112,17 @@ public sealed partial class NavigationAgent
         readonly int _owner;
         readonly bool _isWhole;
 
-        /// <summary>Finds all within the reach of any disc of the body, at any way that it faces, from its place.</summary>
+        /// <summary>
+        /// Finds all within the reach of any disc of the body, at any way that it faces, from its place; none round one that
+        /// is not long.
+        /// </summary>
         public RoundBody(NavigationAgent body, DiscGrid grid, Vector2 place, Span<int> buffer)
         {
             (Grid, _owner) = (grid, body._disc);
             float reach = MathF.Max(body.Nose, body.Tail) + Neighbours.Reach(body.BodyRoom) + Rounding;
-            _found = grid.Near(place, reach, _owner, buffer);
-            _isWhole = _found.Length < buffer.Length;
+            bool isLong = body._trailCount > 0;
+            _found = isLong ? grid.Near(place, reach, _owner, buffer) : [];
+            _isWhole = !isLong || _found.Length < buffer.Length;
         }
 
         public DiscGrid Grid { get; }

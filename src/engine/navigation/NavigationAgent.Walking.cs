@@ -36,7 +36,7 @@ public sealed partial class NavigationAgent
     {
         if (!_isOnLand) return;
         float weight = IsStopped || IsOnLink ? Disc.Immovable : _isEager ? Weight * Eagerness : Weight;
-        var disc = new Disc(_place, _shownVelocity, Radius, weight);
+        var disc = new Disc(_place, _shownVelocity, Radius, weight, Berth);
         _disc = discs.Add(disc);
 
         // The trail follows the body, which the transform turns.
@@ -44,7 +44,7 @@ public sealed partial class NavigationAgent
         _trailCount = _tailCount + Maths.CeilToInt(Nose / BodyRoom);
         if (_trailCount == 0) return;
         _back = -Transform.Forward.XZ.Normalized;
-        for (int i = 1; i <= _trailCount; i++) discs.Add(disc with { Place = TrailAt(i), Radius = BodyRoom }, _disc);
+        for (int i = 1; i <= _trailCount; i++) discs.Add(disc with { Place = TrailAt(i), Radius = BodyRoom, Berth = 0 }, _disc);
     }
 
     internal void Step(WalkableArea area, DiscGrid discs, float deltaTime)
@@ -59,25 +59,26 @@ public sealed partial class NavigationAgent
         }
 
         var neighbours = new Neighbours(discs, _disc, stackalloc int[Neighbours.Most]);
+        var round = new RoundBody(this, discs, discs[_disc].Place, stackalloc int[_trailCount > 0 ? RoundBody.Most : 0]);
         bool hasRoute = !_route.IsEmpty;
         if (_isResting && hasRoute) ConsiderSettingOut(neighbours, deltaTime);
         if (_isResting) Accelerate(Vector2.Zero, deltaTime);
-        else if (hasRoute) Accelerate(WantedVelocity(neighbours), deltaTime);
+        else if (hasRoute) Accelerate(WantedVelocity(neighbours, round), deltaTime);
 
-        Vector2 shove = TrailShove(discs, neighbours.Shove(deltaTime), deltaTime);
+        Vector2 shove = TrailShove(round, neighbours.Shove(deltaTime), deltaTime);
         if (_isResting && shove.Length() < SlowestShove * deltaTime) shove = Vector2.Zero;
         Move(area, _walk * deltaTime + shove + TrailWayOut(area, deltaTime), deltaTime);
         if (!_isResting && hasRoute) ConsiderResting(neighbours, deltaTime);
     }
 
-    Vector2 WantedVelocity(in Neighbours neighbours)
+    Vector2 WantedVelocity(in Neighbours neighbours, in RoundBody round)
     {
         Vector2 ahead = (_route.IsStraight ? _orders.Aim : _route.Next) - _place;
         float toGo = _route.IsStraight ? ahead.Length() : _route.LengthFrom(_place);
         float reach = _orders.IsStream && _route.IsStraight ? ScatterReach * Radius : 0;
         toGo = MathF.Max(0, toGo - MathF.Max(StoppingDistance, reach));
         float speed = MathF.Min(Speed, MathF.Min(MathF.Sqrt(2 * Acceleration * toGo), toGo / EasingTime));
-        return neighbours.Steer(ahead.Normalized * speed, toGo);
+        return SteerNose(round, neighbours.Steer(ahead.Normalized * speed, toGo), toGo);
     }
 
     void Accelerate(Vector2 wanted, float deltaTime)

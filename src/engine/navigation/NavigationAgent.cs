@@ -39,6 +39,13 @@ public sealed partial class NavigationAgent : Component
     public float Radius { get; set => field = Measure(value, field); } = 0.5f;
 
     /// <summary>
+    /// The room that it keeps from moving obstacles and other agents that keep a berth too, in place of the radii of both: two
+    /// of a kind that stand apart while everybody else may come closer. None when it is zero.
+    /// </summary>
+    [SceneSet]
+    public float Berth { get; set => field = Measure(value, field); }
+
+    /// <summary>
     /// The room that its body keeps from shores and obstacles, up to <see cref="LargestGirth"/>, to which a larger one is cut;
     /// never less than <see cref="Navigation.Margin"/>. One that has been put closer only walks where it gets no closer.
     /// </summary>

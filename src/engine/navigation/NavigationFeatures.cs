@@ -52,6 +52,12 @@ public sealed class NavigationObstacle : NavigationFeature
     public Vector2 Size { get; set => Change(ref field, Vector2.Abs(value), value.AllFinite); }
 
     /// <summary>
+    /// For one that moves, the room that it keeps from agents that keep a berth too; see <see cref="NavigationAgent.Berth"/>.
+    /// </summary>
+    [SceneSet]
+    public float Berth { get; set => field = float.IsFinite(value) ? MathF.Max(0, value) : field; }
+
+    /// <summary>
     /// Whether it is cut out of the walkable area. One that moves should not be: agents then make way for its circle.
     /// </summary>
     [SceneSet]
@@ -68,7 +74,7 @@ public sealed class NavigationObstacle : NavigationFeature
         Footprint footprint = Footprint;
         Vector2 velocity = (footprint.Center - (_lastPlace ?? footprint.Center)) / deltaTime;
         _lastPlace = footprint.Center;
-        return new Disc(footprint.Center, velocity, footprint.Reach, Disc.Immovable);
+        return new Disc(footprint.Center, velocity, footprint.Reach, Disc.Immovable, Berth);
     }
 }
 

@@ -37,7 +37,7 @@ readonly ref struct Neighbours
     public Neighbours(DiscGrid grid, int index, Span<int> buffer)
     {
         (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
-        _others = grid.Near(_self.Place, Reach(_self.Radius), _owner, buffer);
+        _others = grid.Near(_self.Place, Reach(MathF.Max(_self.Radius, _self.Berth)), _owner, buffer);
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ readonly ref struct Neighbours
     public Neighbours(DiscGrid grid, int index, ReadOnlySpan<int> around, Span<int> buffer)
     {
         (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
-        _others = grid.Among(around, _self.Place, Reach(_self.Radius), buffer);
+        _others = grid.Among(around, _self.Place, Reach(MathF.Max(_self.Radius, _self.Berth)), buffer);
     }
 
     /// <summary>How far round a disc of a radius its neighbours are.</summary>
@@ -62,7 +62,7 @@ readonly ref struct Neighbours
         {
             ref readonly Disc other = ref _grid[i];
             Vector2 towards = Towards(i, out float distance);
-            float gap = MathF.Max(0, distance - _self.Radius - other.Radius);
+            float gap = MathF.Max(0, distance - _self.RoomWith(other));
             float excess = Vector2.Dot(steered, towards) - gap / ClosingTime - MathF.Max(0, Vector2.Dot(other.Velocity, towards));
             if (excess <= 0) continue;
 
@@ -88,7 +88,7 @@ readonly ref struct Neighbours
         {
             ref readonly Disc other = ref _grid[i];
             Vector2 towards = Towards(i, out float distance);
-            float overlap = _self.Radius + other.Radius - distance - Slack * MathF.Min(_self.Radius, other.Radius);
+            float overlap = _self.RoomWith(other) - distance - Slack * MathF.Min(_self.Radius, other.Radius);
             if (overlap <= 0) continue;
 
             // Whoever is run into steps out of the lane, instead of being swept along in it.

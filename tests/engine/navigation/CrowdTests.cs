@@ -151,6 +151,39 @@ public class CrowdTests
         }
     }
 
+    /// <summary>
+    /// One walks at somebody who stands in its way, on to a spot just beyond; both keep a berth of 1.7, or one of them
+    /// does, so that their radii of 0.5 and 0.7 are all that they keep.
+    /// </summary>
+    [Theory]
+    [InlineData(1.7f, 1.7f, false, 20, 3.4f)]
+    [InlineData(1.7f, 1.7f, false, 144, 3.4f)]
+    [InlineData(1.7f, 1.7f, true, 60, 3.4f)]
+    [InlineData(1.7f, 0, false, 60, 1.2f)]
+    [InlineData(0, 1.7f, true, 60, 1.2f)]
+    public void Two_that_keep_a_berth_come_no_nearer_than_both_berths_and_others_no_nearer_than_their_radii(
+        float walkersBerth, float standersBerth, bool standsAsAnAgent, int framesPerSecond, float kept)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land(side: 40);
+        Transform stander = standsAsAnAgent
+            ? Field.Put(new NavigationAgent { Radius = 0.7f, Berth = standersBerth, IsStopped = true }, 0, 0).Transform
+            : Field.Put(new NavigationObstacle { Carves = false, Radius = 0.7f, Berth = standersBerth }, 0, 0).Transform;
+        NavigationAgent walker = Field.Agent(-8, 0.2f);
+        walker.Berth = walkersBerth;
+        walker.SetDestination(new Vector3(kept + 0.5f, 0, 0));
+
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 4 * framesPerSecond; frame++)
+        {
+            host.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(walker.Transform.Position, stander.Position));
+        }
+
+        // A little more than what a packed crowd puts up with, a tenth of the smaller radius.
+        Assert.InRange(nearest, kept - 0.1f, kept + 0.3f);
+    }
+
     static Vector3[] Places(NavigationAgent[] crowd) => [.. crowd.Select(agent => agent.Transform.Position)];
 
     static float DeepestOverlap(NavigationAgent[] crowd) => crowd

@@ -19,8 +19,8 @@ public static partial class Actors
         var rival = new SceneObject("Rival leader");
         rival.AddLeaderFigure(Models.RivalLeader, Animations.RivalLeader);
 
-        // The leader stops where her ring meets his, so that neither stands in the other's.
-        rival.AddBody(2 * Meshes.LeaderRing.Bounds.Extents.X - LeaderRadius);
+        // The leader stops where her ring meets his, so that neither stands in the other's, and so does he.
+        rival.AddBody(2 * RingRadius - LeaderRadius);
 
         return rival.AddCreature(
             new FakePVPLeaderAI
@@ -30,6 +30,20 @@ public static partial class Actors
                 _coinExplosionPrefab = Bursts.Coins(),
                 _XPExplosionPrefab = Bursts.Experience(),
             },
-            new NavigationAgent { Speed = 6, Acceleration = 20, TurnSpeed = 420, Radius = 1, Girth = LeaderRadius, Weight = 8 });
+            new NavigationAgent
+            {
+                Speed = 6, Acceleration = 20, TurnSpeed = 420, Radius = 1, Weight = 8,
+                Berth = RingRadius, Girth = GirthOf(Models.RivalLeader),
+            });
     }
+
+    static float RingRadius => Meshes.LeaderRing.Bounds.Extents.X;
+
+    /// <summary>
+    /// How wide a leader's figure stands as it is drawn, out to its elbows, cape and hat brim, with the margin that an animal
+    /// keeps. The tool held up in one hand is left out, since it is no body.
+    /// </summary>
+    static float GirthOf(Model model) => BodyMargin + model.Parts.Where(part => part.Name != Rig.Tool)
+        .Select(part => part.Mesh?.Bounds).OfType<Bounds>()
+        .Max(drawn => MathF.Max(MathF.Max(-drawn.Min.X, drawn.Max.X), MathF.Max(-drawn.Min.Z, drawn.Max.Z)));
 }

@@ -18,7 +18,7 @@ public static partial class Actors
             Transform = { Position = start with { Y = TeamCreature.GROUND_CLEARANCE }, Forward = Vector3.Back },
         };
         Animator animator = leader.AddLeaderFigure(Models.Leader, Animations.Leader, Palette.PlayerLight);
-        leader.Add(new NavigationObstacle { Radius = LeaderRadius, Carves = false });
+        leader.Add(new NavigationObstacle { Radius = LeaderRadius, Carves = false, Berth = RingRadius });
         leader.AddChild(new SceneObject("Reach") { Layer = Layers.Reach })
             .Add(new SphereCollider { Radius = PickupReach, IsTrigger = true });
 

@@ -54,6 +54,80 @@ public class BodiesTests
         Assert.Empty(host.Errors);
     });
 
+    /// <summary>
+    /// Rival leaders come at the leader where she stands before each counter, and are declined, so that they leave past her,
+    /// or fought, so that they wander round her while their crowds fight. Each leader stands in a ring drawn on the ground, and
+    /// two rings that overlap show one inside the other. A rival's figure tips away from the camera as it turns its back, so
+    /// that from above it reaches over a counter that it faces; so it is measured against what stands at each height, in
+    /// layers, as both are drawn. The pitchfork that he holds up is no body, and is left out.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void Rival_leaders_coming_leaving_and_fighting_keep_out_of_the_leaders_ring_and_of_what_stands_as_it_is_drawn(
+        int framesPerSecond) => Fresh.Run(host =>
+    {
+        IslandSceneTests.Start(host);
+        foreach (ChunkPlan plan in IslandMap.Chunks) IslandSceneTests.Open(host, plan);
+        host.FrameTime = 1.0 / framesPerSecond;
+        CurrencyController.AddXP(1_000_000);
+        (Drawn Around, List<Drawn>[] Layers)[] solids = [.. Solids()];
+        Transform leader = Player.GetInstance().Transform;
+        float ring = 2 * leader.FindChild("Ring")!.Require<MeshRenderer>().Mesh!.Bounds.Extents.X;
+        var panels = ScreenLayerDynamicGroups._pInstance!;
+
+        List<string> faults = [];
+        void Look()
+        {
+            foreach (FakePVPLeaderAI rival in Find.All<FakePVPLeaderAI>().Where(rival => rival._spawned && rival.IsAlive()))
+            {
+                string name = $"{rival.GetPlayerName()} at {Place(rival)}";
+                float apart = Vector2.Distance(rival.Transform.Position.XZ, leader.Position.XZ);
+                if (apart < ring - Tolerance) faults.Add($"{name} stood {ring - apart:F2} inside the leader's ring");
+
+                List<Drawn>[] figure = Drawn.LayeredParts(rival.GetInChildren<ModelRenderer>()!, part => part.Name != Rig.Tool);
+                Drawn around = Drawn.Around(name, figure.SelectMany(layer => layer));
+                foreach ((Drawn solid, List<Drawn>[] layers) in solids.Where(solid => IsNear(solid.Around, [around])))
+                {
+                    for (int layer = 0; layer < Drawn.LayerCount; layer++)
+                    {
+                        foreach (Drawn part in figure[layer])
+                        {
+                            float depth = layers[layer].Select(piece => Drawn.Overlap(part, piece)).DefaultIfEmpty(-1).Max();
+                            if (depth > Tolerance) faults.Add($"{name}: {part.Name} reaches {depth:F2} into {solid}");
+                        }
+                    }
+                }
+            }
+        }
+
+        void RunLooking(Func<bool> until, double limit, string what)
+        {
+            for (double end = host.Clock.Seconds + limit; !until(); host.Run(Drawn.Layer / Actors.LeaderSpeed))
+            {
+                Assert.True(host.Clock.Seconds < end, $"{what} took more than {limit} seconds.");
+                Look();
+            }
+        }
+
+        foreach ((Vector2 spot, bool fights) in Counters().SelectMany(spot => new[] { (spot, false), (spot, true) }))
+        {
+            // Nobody challenges a leader without a crowd.
+            leader.Position = spot.AtHeight(0.1f);
+            while (TuvMenSpawner.GetGroupSize() < Crowd)
+                TuvMenSpawner.SpawnTuvMan(spot.AtHeight(0) + new Vector3(2, 0, 0.2f * TuvMenSpawner.GetGroupSize()));
+
+            if (!TuvMenSpawner.PVP_LEADER_SPAWNED) ComeAt(spot);
+            RunLooking(() => Shows("PVPChallenge"), 120, $"A rival's coming at {spot:F1} ({fights})");
+            panels.GetButton(fights ? "AcceptChallengeButton" : "DeclineChallengeButton").button!.Click();
+            if (fights) RunLooking(() => Shows("PVPWin") || Shows("PVPLose"), 60, "A fight");
+            RunLooking(() => !TuvMenSpawner.PVP_LEADER_SPAWNED && !TuvMenSpawner.PVP_CHALLENGE, 20, "A rival's going");
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} times, for example:\n" + string.Join("\n", faults.Distinct().Take(30)));
+        Assert.Empty(host.Errors);
+    });
+
     [Fact]
     public void Followers_standing_on_crop_tiles_stand_on_the_soil() => Fresh.Run(host =>
     {
@@ -132,6 +206,49 @@ public class BodiesTests
         Assert.Empty(host.Errors);
     });
 
+    /// <summary>A crowd as large as the rival team's, so that a fight lasts a while.</summary>
+    const int Crowd = 8;
+
+    /// <summary>Where the leader stands on the mat before each building with a counter.</summary>
+    static IEnumerable<Vector2> Counters() => IslandMap.Chunks
+        .SelectMany(plan => plan.All<Counter>().Select(counter => plan.Center + counter.Place + Counter.Mat));
+
+    /// <summary>Brings a rival team in from a little way off the leader, as an armed spawner does from farther.</summary>
+    static void ComeAt(Vector2 spot)
+    {
+        const float Off = 20;
+        Vector2 from = new[] { -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX }.Select(side => spot + side * Off)
+            .First(place => IslandMap.At(place) is not null);
+        PVPTeamSpawner spawner = Find.All<PVPTeamSpawner>()[0];
+        Vector3 middle = IslandMap.At(from)!.Center.AtHeight(0);
+        TuvMenSpawner.SpawnTuvMinEnemyGroup(spawner, RivalTeams.Marigold, from.AtHeight(0), middle);
+        TuvMenSpawner.PVP_GROUP_SPAWNED = true;
+    }
+
+    /// <summary>The solid props, buildings, people and sights on the open island, in layers as they are drawn.</summary>
+    static IEnumerable<(Drawn Around, List<Drawn>[] Layers)> Solids()
+    {
+        foreach (ChunkPlan plan in IslandMap.Chunks)
+        {
+            foreach (PlacedProp prop in new Dressing(plan).Props.Where(prop => prop.Girth > 0))
+            {
+                Mesh mesh = MeshBuilder.Make(prop.Prop.ToString(), prop.AddTo);
+                Vector3[] points = [.. mesh.Positions.Select(p => p + plan.Center.AtHeight(0))];
+                if (InLayers($"a prop of {plan}", Drawn.Layered([("", points, mesh.Triangles)])) is { } solid) yield return solid;
+            }
+        }
+
+        foreach (SceneObject thing in StandingThings())
+        {
+            if (InLayers(thing.Name, Drawn.LayeredOf(thing)) is { } solid) yield return solid;
+        }
+
+        static (Drawn, List<Drawn>[])? InLayers(string name, List<Drawn>[] layers) =>
+            layers.Any(layer => layer.Count > 0) ? (Drawn.Around(name, layers.SelectMany(layer => layer)), layers) : null;
+    }
+
+    static bool Shows(string panel) => ScreenLayerDynamicGroups._pInstance!.GetElement(panel).group!.Interactable;
+
     /// <summary>Starts the island with one chunk bought.</summary>
     static ChunkPlan Opened(HeadlessHost host, string chunk)
     {
@@ -151,13 +268,15 @@ public class BodiesTests
         parts.Any(part => Vector2.Distance(part.Center, solid.Center) < part.Reach + solid.Reach);
 
     /// <summary>The buildings, people and sights that stand on the open island, each as it is drawn.</summary>
-    static IEnumerable<Drawn> Standing() => Find.All<NavigationObstacle>().Where(obstacle => obstacle.Carves)
+    static IEnumerable<Drawn> Standing() =>
+        StandingThings().Select(thing => Drawn.Of(thing, AnimalHeight)).OfType<Drawn>();
+
+    static IEnumerable<SceneObject> StandingThings() => Find.All<NavigationObstacle>().Where(obstacle => obstacle.Carves)
         .Select(obstacle => obstacle.Transform.Parent?.SceneObject)
         .Where(thing => thing?.Transform.Parent?.SceneObject.Get<GroundManager>() is not null)
         .Where(thing => thing!.Name != "Fence" && !thing.Name.EndsWith("corner", StringComparison.Ordinal))
         .Distinct()
-        .Select(thing => Drawn.Of(thing!, AnimalHeight))
-        .OfType<Drawn>();
+        .OfType<SceneObject>();
 
     static bool IsSeen(AnimalAI animal) =>
         animal.IsAlive() && animal._spawned && animal.GetInChildren<ModelRenderer>() is { Enabled: true };

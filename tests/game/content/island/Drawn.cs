@@ -44,6 +44,100 @@ sealed record Drawn(string Name, Vector2[] Corners)
         return figure.Model!.Parts[part].Mesh?.Positions.Select(p => Vector3.Transform(p, toWorld)) ?? [];
     }
 
+    /// <summary>How thick a layer is when something is measured at each height, as a figure that leans has to be.</summary>
+    public const float Layer = 0.25f;
+
+    /// <summary>Layers enough to reach above the tallest figure.</summary>
+    public const int LayerCount = 24;
+
+    /// <summary>
+    /// What some meshes draw in each layer from the ankle up, seen from above: each piece of a mesh that hangs together as a
+    /// shape of its own, so that the room between a post and the next, or under a roof, stays open.
+    /// </summary>
+    public static List<Drawn>[] Layered(IEnumerable<(string Name, Vector3[] Points, int[] Triangles)> meshes)
+    {
+        List<Drawn>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Drawn>())];
+        foreach ((string name, Vector3[] points, int[] triangles) in meshes)
+        {
+            foreach (int[] piece in Pieces(points, triangles))
+            {
+                float low = piece.Min(i => points[i].Y), high = piece.Max(i => points[i].Y);
+                for (int layer = 0; layer < LayerCount; layer++)
+                {
+                    float bottom = Ankle + layer * Layer;
+                    if (bottom > high || bottom + Layer < low) continue;
+                    if (Slice(name, points, piece, bottom, bottom + Layer) is { } slice) layers[layer].Add(slice);
+                }
+            }
+        }
+
+        return layers;
+    }
+
+    /// <summary>Each part of a figure in its pose as it is drawn now, in layers; see <see cref="Layered"/>.</summary>
+    public static List<Drawn>[] LayeredParts(ModelRenderer figure, Func<ModelPart, bool> counts) => Layered(
+        Enumerable.Range(0, figure.Model!.Parts.Count)
+            .Where(i => figure.Model.Parts[i] is { Mesh: not null } part && counts(part))
+            .Select(i => (figure.Model.Parts[i].Name, PointsOf(figure, i).ToArray(), figure.Model.Parts[i].Mesh!.Triangles)));
+
+    /// <summary>What a thing's renderers draw, in layers; see <see cref="Layered"/>.</summary>
+    public static List<Drawn>[] LayeredOf(SceneObject thing)
+    {
+        IEnumerable<(string, Vector3[], int[])> meshes = thing.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Mesh is not null)
+            .Select(renderer => (thing.Name, renderer.Mesh!.Positions
+                .Select(p => Vector3.Transform(p, renderer.Transform.LocalToWorld)).ToArray(), renderer.Mesh.Triangles));
+        IEnumerable<(string, Vector3[], int[])> figures = thing.GetAllInChildren<ModelRenderer>().SelectMany(figure =>
+            Enumerable.Range(0, figure.Model?.Parts.Count ?? 0).Where(i => figure.Model!.Parts[i].Mesh is not null)
+                .Select(i => (thing.Name, PointsOf(figure, i).ToArray(), figure.Model!.Parts[i].Mesh!.Triangles)));
+        return Layered(meshes.Concat(figures));
+    }
+
+    /// <summary>The triangles of a mesh in pieces that share no corner, each as a list of its corners' numbers.</summary>
+    static IEnumerable<int[]> Pieces(Vector3[] points, int[] triangles)
+    {
+        // Faces that are drawn flat repeat a corner for each, so corners are known by where they are.
+        var first = new Dictionary<(int, int, int), int>();
+        int[] root = new int[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            Vector3 p = points[i] * 1000;
+            root[i] = first.TryAdd(((int)MathF.Round(p.X), (int)MathF.Round(p.Y), (int)MathF.Round(p.Z)), i) ? i
+                : first[((int)MathF.Round(p.X), (int)MathF.Round(p.Y), (int)MathF.Round(p.Z))];
+        }
+
+        int RootOf(int i) => root[i] == i ? i : root[i] = RootOf(root[i]);
+        for (int t = 0; t < triangles.Length; t += 3)
+        {
+            root[RootOf(triangles[t + 1])] = RootOf(triangles[t]);
+            root[RootOf(triangles[t + 2])] = RootOf(triangles[t]);
+        }
+
+        return Enumerable.Range(0, triangles.Length / 3).GroupBy(t => RootOf(triangles[3 * t]))
+            .Select(piece => piece.SelectMany(t => triangles.AsSpan(3 * t, 3).ToArray()).ToArray());
+    }
+
+    /// <summary>What some triangles draw between two heights, seen from above; none where they leave it empty.</summary>
+    static Drawn? Slice(string name, Vector3[] points, int[] triangles, float low, float high)
+    {
+        List<Vector2> plan = [];
+        for (int t = 0; t < triangles.Length; t += 3)
+        {
+            for (int k = 0; k < 3; k++)
+            {
+                Vector3 a = points[triangles[t + k]], b = points[triangles[t + (k + 1) % 3]];
+                if (a.Y >= low && a.Y <= high) plan.Add(a.XZ);
+                foreach (float level in (float[])[low, high])
+                {
+                    if ((a.Y - level) * (b.Y - level) < 0) plan.Add(Vector3.Lerp(a, b, (level - a.Y) / (b.Y - a.Y)).XZ);
+                }
+            }
+        }
+
+        Vector2[] hull = plan.Count < 3 ? [] : Hull(plan);
+        return hull.Length < 3 ? null : new Drawn(name, hull);
+    }
+
     /// <summary>How deep two shapes reach into each other; negative for the gap between them.</summary>
     public static float Overlap(Drawn a, Drawn b)
     {
