@@ -12,7 +12,15 @@ public abstract class Collider : Component
 
     /// <summary>A trigger stops nothing; it only reports who is inside.</summary>
     [SceneSet]
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            HasChanged |= field != value;
+            field = value;
+        }
+    }
 
     [SceneSet]
     public Vector3 Center { get; set => Reshape(ref field, value, value.AllFinite); }
@@ -33,6 +41,15 @@ public abstract class Collider : Component
     /// <summary>Whether it has moved since contacts were last looked for.</summary>
     internal bool HasMoved { get; set; }
 
+    /// <summary>
+    /// Whether anything that decides whom it touches may have changed since contacts were last looked for: it is new, it has
+    /// moved or been reshaped, or its carrier, its layer or whether it is a trigger has changed.
+    /// </summary>
+    internal bool HasChanged { get; set; }
+
+    /// <summary>The layer of its object when contacts were last looked for.</summary>
+    internal int ContactLayer { get; set; } = -1;
+
     /// <summary>Tells colliders apart, and puts them in the same order in every run.</summary>
     internal int Serial { get; set; }
 
@@ -42,6 +59,7 @@ public abstract class Collider : Component
     internal void Refresh()
     {
         bool isNew = _pose is null;
+        HasChanged |= isNew;
         if (isNew || _parent != Transform.Parent) FindCarrier();
         _pose ??= new SteadyPose(Transform);
 
@@ -49,6 +67,7 @@ public abstract class Collider : Component
         if (!hasMoved && !_isReshaped) return;
 
         HasMoved |= hasMoved && !isNew;
+        HasChanged = true;
         _isReshaped = false;
         Volume = VolumeAt(_pose.LocalToWorld, _pose.Rotation, _pose.Scale);
         VolumeBounds = Volume.Bounds;
@@ -88,10 +107,12 @@ public abstract class Collider : Component
 
     void FindCarrier()
     {
+        (Component? carrier, bool wasScenery) = (Carrier, IsScenery);
         _parent = Transform.Parent;
         Carrier = null;
         for (Transform? level = Transform; level is not null && Carrier is null; level = level.Parent)
             Carrier = (Component?)level.Get<CharacterController>() ?? level.Get<RigidBody>();
         IsScenery = Carrier is null && GetInParents<NavigationAgent>() is null;
+        HasChanged |= Carrier != carrier || IsScenery != wasScenery;
     }
 }
