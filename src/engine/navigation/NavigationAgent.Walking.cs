@@ -115,9 +115,10 @@ public sealed partial class NavigationAgent
         }
 
         var round = new RoundBody(this, discs, _place, stackalloc int[RoundBody.Most]);
-        for (int tries = 0; tries < 2 && !HasRoomToFace(area, round, turned); tries++)
-            turned = Quaternion.Slerp(rotation, turned, 0.5f);
-        if (HasRoomToFace(area, round, turned)) Transform.Rotation = turned;
+        bool hasRoom = HasRoomToFace(area, round, turned);
+        for (int tries = 0; tries < 2 && !hasRoom; tries++)
+            hasRoom = HasRoomToFace(area, round, turned = Quaternion.Slerp(rotation, turned, 0.5f));
+        if (hasRoom) Transform.Rotation = turned;
     }
 
     void Halt() => _walk = _shownVelocity = Vector2.Zero;
