@@ -49,7 +49,6 @@ sealed class PhysicsWorld : IDisposable
     {
         RefreshColliders();
         Dynamics.Step(Colliders);
-        if (Dynamics.Bodies.Count > 0) RefreshColliders();
         _contacts.Step(Colliders);
     }
 

@@ -78,6 +78,30 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_body_that_the_solver_carries_is_met_where_the_step_has_left_it()
+    {
+        using var host = new HeadlessHost(framesPerSecond: 50);
+        Yard.Put(new BoxCollider { Size = new Vector3(0.1f, 2, 2), IsTrigger = true }, Vector3.Zero, "Zone");
+
+        // Each step carries the ball a fifth of a unit, and only the step that ends at the middle overlaps the zone.
+        RigidBody ball = Yard.Put(new SphereCollider { Radius = 0.1f }, Vector3.Left * 2).SceneObject
+            .Add(new RigidBody { UsesGravity = false, Velocity = Vector3.Right * 10 });
+        Passer passer = ball.SceneObject.Add<Passer>();
+        host.Step(20);
+
+        Assert.Single(passer.EnteredAt);
+        Assert.Equal(0, passer.EnteredAt[0], 0.01);
+        Assert.True(ball.Transform.Position.X > 1, $"At {ball.Transform.Position}");
+    }
+
+    sealed class Passer : Component
+    {
+        public List<float> EnteredAt { get; } = [];
+
+        protected override void OnContactEnter(Collider other) => EnteredAt.Add(Transform.Position.X);
+    }
+
+    [Fact]
     public void A_child_trigger_reports_to_its_carrier_and_meets_only_its_own_layers()
     {
         using var host = new HeadlessHost();
