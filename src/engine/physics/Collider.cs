@@ -17,8 +17,9 @@ public abstract class Collider : Component
         get;
         set
         {
-            HasChanged |= field != value;
+            if (field == value) return;
             field = value;
+            NoteChange();
         }
     }
 
@@ -50,6 +51,12 @@ public abstract class Collider : Component
     /// <summary>The layer of its object when contacts were last looked for.</summary>
     internal int ContactLayer { get; set; } = -1;
 
+    /// <summary>The world that it is in, which takes in its changes; none while it is out.</summary>
+    internal PhysicsWorld? World { get; set; }
+
+    /// <summary>Whether the solver is yet to take in a change of it.</summary>
+    internal bool IsMirrorDue { get; set; }
+
     /// <summary>Tells colliders apart, and puts them in the same order in every run.</summary>
     internal int Serial { get; set; }
 
@@ -59,7 +66,7 @@ public abstract class Collider : Component
     internal void Refresh()
     {
         bool isNew = _pose is null;
-        HasChanged |= isNew;
+        if (isNew) NoteChange();
         if (isNew || _parent != Transform.Parent) FindCarrier();
         _pose ??= new SteadyPose(Transform);
 
@@ -67,10 +74,10 @@ public abstract class Collider : Component
         if (!hasMoved && !_isReshaped) return;
 
         HasMoved |= hasMoved && !isNew;
-        HasChanged = true;
         _isReshaped = false;
         Volume = VolumeAt(_pose.LocalToWorld, _pose.Rotation, _pose.Scale);
         VolumeBounds = Volume.Bounds;
+        NoteChange();
     }
 
     internal bool IsHitBy(Ray ray, float length, out RayHit hit)
@@ -113,6 +120,13 @@ public abstract class Collider : Component
         for (Transform? level = Transform; level is not null && Carrier is null; level = level.Parent)
             Carrier = (Component?)level.Get<CharacterController>() ?? level.Get<RigidBody>();
         IsScenery = Carrier is null && GetInParents<NavigationAgent>() is null;
-        HasChanged |= Carrier != carrier || IsScenery != wasScenery;
+        if (Carrier != carrier || IsScenery != wasScenery) NoteChange();
+    }
+
+    /// <summary>Has contacts looked for afresh, and the solver take in the change where it keeps a copy.</summary>
+    void NoteChange()
+    {
+        HasChanged = true;
+        if (IsScenery || Simulated is not null) World?.Dynamics.NoteChange(this);
     }
 }
