@@ -12,16 +12,7 @@ sealed class DiscGrid
     const float CellSize = 2;
     const int Side = 64;
 
-    /// <summary>More than the rounding of a distance to a cell can take off it.</summary>
-    const float Rounding = 1e-3f;
-
-    /// <summary>Places farther out share the outermost lines of cells.</summary>
-    const float Farthest = 1e6f * CellSize;
-
     readonly int[] _firstInCell = new int[Side * Side];
-
-    /// <summary>The largest radius in each cell, by which a search passes over the cells that hold nobody within reach.</summary>
-    readonly float[] _largestInCell = new float[Side * Side];
     int[] _nextInCell = new int[64];
     int[] _owners = new int[64];
     Disc[] _discs = new Disc[64];
@@ -33,7 +24,6 @@ sealed class DiscGrid
     public void Clear()
     {
         Array.Fill(_firstInCell, -1);
-        Array.Clear(_largestInCell);
         (_count, _largestRadius) = (0, 0);
     }
 
@@ -52,10 +42,8 @@ sealed class DiscGrid
 
         _owners[_count] = owner < 0 ? _count : owner;
 
-        int cell = Cell(Line(disc.Place.X), Line(disc.Place.Y));
-        ref int first = ref _firstInCell[cell];
+        ref int first = ref _firstInCell[Cell(Line(disc.Place.X), Line(disc.Place.Y))];
         (_discs[_count], _nextInCell[_count], first) = (disc, first, _count);
-        _largestInCell[cell] = MathF.Max(_largestInCell[cell], disc.Radius);
         _largestRadius = MathF.Max(_largestRadius, disc.Radius);
         return _count++;
     }
@@ -69,14 +57,9 @@ sealed class DiscGrid
         int left = Line(place.X - range), right = Line(place.X + range), far = Line(place.Y + range), count = 0;
         for (int y = Line(place.Y - range); y <= far; y++)
         {
-            float acrossRows = GapTo(place.Y, y);
             for (int x = left; x <= right; x++)
             {
-                int cell = Cell(x, y);
-                float reachInCell = distance + _largestInCell[cell] + Rounding;
-                if (new Vector2(GapTo(place.X, x), acrossRows).LengthSquared() > reachInCell * reachInCell) continue;
-
-                for (int i = _firstInCell[cell]; i >= 0; i = _nextInCell[i])
+                for (int i = _firstInCell[Cell(x, y)]; i >= 0; i = _nextInCell[i])
                 {
                     float reach = distance + _discs[i].Radius;
                     if (Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach && _owners[i] != exceptOwner)
@@ -106,14 +89,7 @@ sealed class DiscGrid
         return found[..count];
     }
 
-    /// <summary>How far a coordinate lies outside a line of cells, cut off where <see cref="Line"/> cuts it.</summary>
-    static float GapTo(float coordinate, int line)
-    {
-        float kept = Math.Clamp(coordinate, -Farthest, Farthest);
-        return MathF.Max(0, MathF.Max(line * CellSize - kept, kept - (line + 1) * CellSize));
-    }
-
-    static int Line(float coordinate) => Maths.FloorToInt(Math.Clamp(coordinate, -Farthest, Farthest) / CellSize);
+    static int Line(float coordinate) => Maths.FloorToInt(Math.Clamp(coordinate / CellSize, -1e6f, 1e6f));
 
     static int Cell(int x, int y) => (y & Side - 1) * Side + (x & Side - 1);
 }
