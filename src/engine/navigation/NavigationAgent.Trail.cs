@@ -46,7 +46,7 @@ public sealed partial class NavigationAgent
     Vector2 TrailShove(DiscGrid discs, Vector2 shove, float deltaTime)
     {
         if (_trailCount == 0) return shove;
-        var round = new RoundBody(this, discs, discs[_disc].Place, stackalloc int[RoundBody.Most]);
+        var round = new RoundBody(this, discs, discs[_disc].Place, Neighbours.Reach(BodyRoom), stackalloc int[RoundBody.Most]);
         if (round.IsEmpty) return shove;
 
         Span<int> buffer = stackalloc int[Neighbours.Most];
@@ -102,11 +102,11 @@ public sealed partial class NavigationAgent
         readonly int _owner;
         readonly bool _isWhole;
 
-        /// <summary>Finds all within the reach of any disc of the body, at any way that it faces, from its place.</summary>
-        public RoundBody(NavigationAgent body, DiscGrid grid, Vector2 place, Span<int> buffer)
+        /// <summary>Finds all within a reach of any disc of the body, at any way that it faces, from its place.</summary>
+        public RoundBody(NavigationAgent body, DiscGrid grid, Vector2 place, float discReach, Span<int> buffer)
         {
             (Grid, _owner) = (grid, body._disc);
-            float reach = MathF.Max(body.Nose, body.Tail) + Neighbours.Reach(body.BodyRoom) + Rounding;
+            float reach = MathF.Max(body.Nose, body.Tail) + discReach + Rounding;
             _found = grid.Near(place, reach, _owner, buffer);
             _isWhole = _found.Length < buffer.Length;
         }
