@@ -46,7 +46,7 @@ public sealed partial class NavigationAgent
     Vector2 TrailShove(DiscGrid discs, Vector2 shove, float deltaTime)
     {
         if (_trailCount == 0) return shove;
-        var round = new RoundBody(this, discs, discs[_disc].Place, Neighbours.Reach(BodyRoom), stackalloc int[RoundBody.Most]);
+        var round = new RoundBody(this, discs, discs[_disc].Place, stackalloc int[RoundBody.Most]);
         if (round.IsEmpty) return shove;
 
         Span<int> buffer = stackalloc int[Neighbours.Most];
@@ -102,11 +102,14 @@ public sealed partial class NavigationAgent
         readonly int _owner;
         readonly bool _isWhole;
 
-        /// <summary>Finds all within a reach of any disc of the body, at any way that it faces, from its place.</summary>
-        public RoundBody(NavigationAgent body, DiscGrid grid, Vector2 place, float discReach, Span<int> buffer)
+        /// <summary>
+        /// Finds all whom any disc of the body could overlap, at any way that it faces, from its place. Those farther off
+        /// neither shove the body nor stop it turning.
+        /// </summary>
+        public RoundBody(NavigationAgent body, DiscGrid grid, Vector2 place, Span<int> buffer)
         {
             (Grid, _owner) = (grid, body._disc);
-            float reach = MathF.Max(body.Nose, body.Tail) + discReach + Rounding;
+            float reach = MathF.Max(body.Nose, body.Tail) + body.BodyRoom + Rounding;
             _found = grid.Near(place, reach, _owner, buffer);
             _isWhole = _found.Length < buffer.Length;
         }
@@ -120,7 +123,7 @@ public sealed partial class NavigationAgent
         public ReadOnlySpan<int> Near(Vector2 place, float distance, Span<int> found) =>
             _isWhole ? Grid.Among(_found, place, distance, found) : Grid.Near(place, distance, _owner, found);
 
-        /// <summary>The neighbours of one of the body's discs.</summary>
+        /// <summary>The neighbours of one of the body's discs: every one that it overlaps, if not all that it foresees.</summary>
         public Neighbours NeighboursOf(int disc, Span<int> buffer) =>
             _isWhole ? new Neighbours(Grid, disc, _found, buffer) : new Neighbours(Grid, disc, buffer);
     }

@@ -114,8 +114,7 @@ public sealed partial class NavigationAgent
             return;
         }
 
-        // A turn is held back only by those whom the body's discs would overlap.
-        var round = new RoundBody(this, discs, _place, BodyRoom, stackalloc int[RoundBody.Most]);
+        var round = new RoundBody(this, discs, _place, stackalloc int[RoundBody.Most]);
         bool hasRoom = HasRoomToFace(area, round, turned);
         for (int tries = 0; tries < 2 && !hasRoom; tries++)
             hasRoom = HasRoomToFace(area, round, turned = Quaternion.Slerp(rotation, turned, 0.5f));
