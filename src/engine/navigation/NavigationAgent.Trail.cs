@@ -113,13 +113,15 @@ public sealed partial class NavigationAgent
         readonly bool _isWhole;
 
         /// <summary>
-        /// Finds all within the reach of any disc of the body, at any way that it faces, from its place; none round one that
-        /// is not long.
+        /// Finds all whom any disc of the body could overlap, at any way that it faces, from its place, or all that its discs
+        /// foresee when it steers; none round one that is not long. Those farther off neither shove the body nor stop it
+        /// turning.
         /// </summary>
-        public RoundBody(NavigationAgent body, DiscGrid grid, Vector2 place, Span<int> buffer)
+        public RoundBody(NavigationAgent body, DiscGrid grid, Vector2 place, Span<int> buffer, bool isSteering)
         {
             (Grid, _owner) = (grid, body._disc);
-            float reach = MathF.Max(body.Nose, body.Tail) + Neighbours.Reach(body.BodyRoom) + Rounding;
+            float reach = MathF.Max(body.Nose, body.Tail) + Rounding
+                + (isSteering ? Neighbours.Reach(body.BodyRoom) : body.BodyRoom);
             bool isLong = body._trailCount > 0;
             _found = isLong ? grid.Near(place, reach, _owner, buffer) : [];
             _isWhole = !isLong || _found.Length < buffer.Length;
@@ -134,7 +136,7 @@ public sealed partial class NavigationAgent
         public ReadOnlySpan<int> Near(Vector2 place, float distance, Span<int> found) =>
             _isWhole ? Grid.Among(_found, place, distance, found) : Grid.Near(place, distance, _owner, found);
 
-        /// <summary>The neighbours of one of the body's discs.</summary>
+        /// <summary>The neighbours of one of the body's discs: every one that it overlaps, if not all that it foresees.</summary>
         public Neighbours NeighboursOf(int disc, Span<int> buffer) =>
             _isWhole ? new Neighbours(Grid, disc, _found, buffer) : new Neighbours(Grid, disc, buffer);
     }

@@ -59,7 +59,8 @@ public sealed partial class NavigationAgent
         }
 
         var neighbours = new Neighbours(discs, _disc, stackalloc int[Neighbours.Most]);
-        var round = new RoundBody(this, discs, discs[_disc].Place, stackalloc int[_trailCount > 0 ? RoundBody.Most : 0]);
+        var round = new RoundBody(
+            this, discs, discs[_disc].Place, stackalloc int[_trailCount > 0 ? RoundBody.Most : 0], isSteering: true);
         bool hasRoute = !_route.IsEmpty;
         if (_isResting && hasRoute) ConsiderSettingOut(neighbours, deltaTime);
         if (_isResting) Accelerate(Vector2.Zero, deltaTime);
@@ -115,10 +116,11 @@ public sealed partial class NavigationAgent
             return;
         }
 
-        var round = new RoundBody(this, discs, _place, stackalloc int[RoundBody.Most]);
-        for (int tries = 0; tries < 2 && !HasRoomToFace(area, round, turned); tries++)
-            turned = Quaternion.Slerp(rotation, turned, 0.5f);
-        if (HasRoomToFace(area, round, turned)) Transform.Rotation = turned;
+        var round = new RoundBody(this, discs, _place, stackalloc int[RoundBody.Most], isSteering: false);
+        bool hasRoom = HasRoomToFace(area, round, turned);
+        for (int tries = 0; tries < 2 && !hasRoom; tries++)
+            hasRoom = HasRoomToFace(area, round, turned = Quaternion.Slerp(rotation, turned, 0.5f));
+        if (hasRoom) Transform.Rotation = turned;
     }
 
     void Halt() => _walk = _shownVelocity = Vector2.Zero;

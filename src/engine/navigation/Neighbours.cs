@@ -41,7 +41,8 @@ readonly ref struct Neighbours
     }
 
     /// <summary>
-    /// The neighbours of a disc among those found round it already, which must hold every one within its reach.
+    /// The neighbours of a disc among those found round it already, which must hold every one within its reach, or for a
+    /// <see cref="Shove"/> alone every one that it overlaps.
     /// </summary>
     public Neighbours(DiscGrid grid, int index, ReadOnlySpan<int> around, Span<int> buffer)
     {

@@ -12,7 +12,16 @@ public abstract class Collider : Component
 
     /// <summary>A trigger stops nothing; it only reports who is inside.</summary>
     [SceneSet]
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            NoteChange();
+        }
+    }
 
     [SceneSet]
     public Vector3 Center { get; set => Reshape(ref field, value, value.AllFinite); }
@@ -33,6 +42,21 @@ public abstract class Collider : Component
     /// <summary>Whether it has moved since contacts were last looked for.</summary>
     internal bool HasMoved { get; set; }
 
+    /// <summary>
+    /// Whether anything that decides whom it touches may have changed since contacts were last looked for: it is new, it has
+    /// moved or been reshaped, or its carrier, its layer or whether it is a trigger has changed.
+    /// </summary>
+    internal bool HasChanged { get; set; }
+
+    /// <summary>The layer of its object when contacts were last looked for.</summary>
+    internal int ContactLayer { get; set; } = -1;
+
+    /// <summary>The world that it is in, which takes in its changes; none while it is out.</summary>
+    internal PhysicsWorld? World { get; set; }
+
+    /// <summary>Whether the solver is yet to take in a change of it.</summary>
+    internal bool IsMirrorDue { get; set; }
+
     /// <summary>Tells colliders apart, and puts them in the same order in every run.</summary>
     internal int Serial { get; set; }
 
@@ -42,6 +66,7 @@ public abstract class Collider : Component
     internal void Refresh()
     {
         bool isNew = _pose is null;
+        if (isNew) NoteChange();
         if (isNew || _parent != Transform.Parent) FindCarrier();
         _pose ??= new SteadyPose(Transform);
 
@@ -52,6 +77,7 @@ public abstract class Collider : Component
         _isReshaped = false;
         Volume = VolumeAt(_pose.LocalToWorld, _pose.Rotation, _pose.Scale);
         VolumeBounds = Volume.Bounds;
+        NoteChange();
     }
 
     internal bool IsHitBy(Ray ray, float length, out RayHit hit)
@@ -88,10 +114,19 @@ public abstract class Collider : Component
 
     void FindCarrier()
     {
+        (Component? carrier, bool wasScenery) = (Carrier, IsScenery);
         _parent = Transform.Parent;
         Carrier = null;
         for (Transform? level = Transform; level is not null && Carrier is null; level = level.Parent)
             Carrier = (Component?)level.Get<CharacterController>() ?? level.Get<RigidBody>();
         IsScenery = Carrier is null && GetInParents<NavigationAgent>() is null;
+        if (Carrier != carrier || IsScenery != wasScenery) NoteChange();
+    }
+
+    /// <summary>Has contacts looked for afresh, and the solver take in the change where it keeps a copy.</summary>
+    void NoteChange()
+    {
+        HasChanged = true;
+        if (IsScenery || Simulated is not null) World?.Dynamics.NoteChange(this);
     }
 }

@@ -11,9 +11,13 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
     const float Friction = 0.6f;
 
     readonly Dictionary<Collider, SimulatedShape> _scenery = [];
+    readonly List<Collider> _changed = [];
     readonly LayerMatrix _layers;
     readonly World _world;
     bool _hasSupportChanged;
+
+    /// <summary>Whether every collider is to be taken in, as when bodies come after a time without any.</summary>
+    bool _isAllDue = true;
 
     public Dynamics(LayerMatrix layers)
     {
@@ -27,9 +31,15 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
 
     public void Step(List<Collider> colliders)
     {
-        if (Bodies.Count == 0) return;
+        if (Bodies.Count == 0)
+        {
+            _isAllDue = true;
+            TakeInChanges(null);
+            return;
+        }
 
-        foreach (Collider collider in colliders) Mirror(collider);
+        TakeInChanges(_isAllDue ? colliders : _changed);
+        _isAllDue = false;
         bool isAnyInPlay = false;
         foreach (RigidBody body in Bodies)
         {
@@ -73,6 +83,14 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
         }
     }
 
+    /// <summary>Notes a collider that the solver keeps a copy of, or may have to, as changed.</summary>
+    public void NoteChange(Collider collider)
+    {
+        if (collider.IsMirrorDue) return;
+        collider.IsMirrorDue = true;
+        _changed.Add(collider);
+    }
+
     public void Forget(Collider collider)
     {
         if (collider.Simulated is not { } shape) return;
@@ -106,6 +124,21 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
         for (int i = 0; i < 3; i++) _world.Step(Time.PhysicsStep, multiThread: false);
         Remove(crate);
         Remove(floor);
+    }
+
+    /// <summary>Brings the solver's copies of the scenery up to date, from some colliders or from none.</summary>
+    void TakeInChanges(List<Collider>? colliders)
+    {
+        if (colliders is not null)
+        {
+            foreach (Collider collider in colliders)
+            {
+                if (collider.World is not null) Mirror(collider);
+            }
+        }
+
+        foreach (Collider collider in _changed) collider.IsMirrorDue = false;
+        _changed.Clear();
     }
 
     void Mirror(Collider collider)

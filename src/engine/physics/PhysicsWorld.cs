@@ -30,11 +30,13 @@ sealed class PhysicsWorld : IDisposable
     {
         if (collider.Serial == 0) collider.Serial = ++_serials;
         Colliders.Add(collider);
+        collider.World = this;
     }
 
     public void Remove(Collider collider)
     {
         Colliders.Remove(collider);
+        collider.World = null;
         Dynamics.Forget(collider);
     }
 
@@ -49,7 +51,6 @@ sealed class PhysicsWorld : IDisposable
     {
         RefreshColliders();
         Dynamics.Step(Colliders);
-        if (Dynamics.Bodies.Count > 0) RefreshColliders();
         _contacts.Step(Colliders);
     }
 

@@ -54,6 +54,12 @@ public sealed partial class RigidBody
         Transform.Rotation = (Quaternion)body.Orientation * shapeTurn;
         Transform.Position = (Vector3)body.Position - Transform.TransformDirection(_centerOffset);
         _smoothed!.NoteMove();
+
+        // Contacts are looked for where the step has left the body.
+        foreach (Collider moved in _colliders)
+        {
+            if (moved.IsRunning) moved.Refresh();
+        }
     }
 
     void Accelerate(Jitter2.Dynamics.RigidBody body, float girth)

@@ -156,6 +156,25 @@ public class BodyTests
         Assert.True(nearest > Girth + post.Radius - 0.2f, $"The tail lies {nearest:F2} from the post.");
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_long_body_turns_its_tail_no_closer_into_one_who_stands_beside_it(int framesPerSecond)
+    {
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land();
+        NavigationAgent body = Long(Field.Agent(0, 0), Vector3.Right), post = Field.Agent(-1.85f, -1.85f);
+        post.IsStopped = true;
+
+        // Facing the goal would swing the tail straight through the post.
+        float nearest = float.MaxValue;
+        Assert.True(body.SetDestination(new Vector3(0, 0, 5)));
+        Vector2 at = post.Transform.Position.XZ;
+        Watch(host, 3, () => nearest = MathF.Min(nearest, Along(body).Min(point => Vector2.Distance(point, at))));
+
+        Assert.True(nearest > Girth + post.Radius - 0.3f, $"The tail came within {nearest:F2} of the post.");
+    }
+
     static void Watch(HeadlessHost host, double seconds, Action look)
     {
         for (int frame = 0; frame < seconds / host.FrameTime; frame++)

@@ -47,6 +47,60 @@ public class ContactTests
         Assert.Empty(host.Errors);
     }
 
+    /// <summary>Neither side moves, so only what else has changed can start or end the contact.</summary>
+    [Theory]
+    [InlineData("zone shrunk", 1.2f, true, 0, "exit Zone")]
+    [InlineData("zone grown", 2, true, 0, "enter Zone")]
+    [InlineData("zone made solid", 1.56f, true, 0, "enter Zone")]
+    [InlineData("box made a trigger", 1.56f, false, 0, "exit Zone")]
+    [InlineData("stander moved to the zone's layer", 1.2f, true, 3, "enter Zone")]
+    [InlineData("layers made to meet", 1.2f, true, 3, "enter Zone")]
+    public void A_contact_between_two_that_stand_still_follows_their_shapes_kinds_and_layers(
+        string change, float x, bool isTrigger, int layer, string heard)
+    {
+        using var host = new HeadlessHost();
+        Physics.SetLayersMeet(3, 0, false);
+        BoxCollider zone = Yard.Put(new BoxCollider { Size = new Vector3(2), IsTrigger = isTrigger }, Vector3.Zero, "Zone");
+        Listener stander = Yard.Put(new CharacterController(), Vector3.Right * x, layer: layer).SceneObject.Add<Listener>();
+        host.Run(0.1);
+        string[] before = heard == "exit Zone" ? ["enter Zone", "stay Zone"] : [];
+        Assert.Equal(before, stander.Heard);
+
+        if (change == "zone shrunk") zone.Size = new Vector3(0.5f);
+        else if (change == "zone grown") zone.Size = new Vector3(4);
+        else if (change == "zone made solid") zone.IsTrigger = false;
+        else if (change == "box made a trigger") zone.IsTrigger = true;
+        else if (change == "stander moved to the zone's layer") stander.SceneObject.Layer = 0;
+        else Physics.SetLayersMeet(3, 0, true);
+        host.Run(0.1);
+
+        Assert.Equal(heard == "exit Zone" ? [.. before, heard] : ["enter Zone", "stay Zone"], stander.Heard);
+    }
+
+    [Fact]
+    public void A_body_that_the_solver_carries_is_met_where_the_step_has_left_it()
+    {
+        using var host = new HeadlessHost(framesPerSecond: 50);
+        Yard.Put(new BoxCollider { Size = new Vector3(0.1f, 2, 2), IsTrigger = true }, Vector3.Zero, "Zone");
+
+        // Each step carries the ball a fifth of a unit, and only the step that ends at the middle overlaps the zone.
+        RigidBody ball = Yard.Put(new SphereCollider { Radius = 0.1f }, Vector3.Left * 2).SceneObject
+            .Add(new RigidBody { UsesGravity = false, Velocity = Vector3.Right * 10 });
+        Passer passer = ball.SceneObject.Add<Passer>();
+        host.Step(20);
+
+        Assert.Single(passer.EnteredAt);
+        Assert.Equal(0, passer.EnteredAt[0], 0.01);
+        Assert.True(ball.Transform.Position.X > 1, $"At {ball.Transform.Position}");
+    }
+
+    sealed class Passer : Component
+    {
+        public List<float> EnteredAt { get; } = [];
+
+        protected override void OnContactEnter(Collider other) => EnteredAt.Add(Transform.Position.X);
+    }
+
     [Fact]
     public void A_child_trigger_reports_to_its_carrier_and_meets_only_its_own_layers()
     {

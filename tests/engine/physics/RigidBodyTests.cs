@@ -87,6 +87,55 @@ public class RigidBodyTests
         Assert.Equal(place, body.Transform.Position);
     }
 
+    [Theory]
+    [InlineData("moved aside")]
+    [InlineData("shrunk")]
+    [InlineData("made a trigger")]
+    [InlineData("handed to a body")]
+    [InlineData("put under a body")]
+    [InlineData("destroyed")]
+    public void A_sleeper_falls_from_a_shelf_that_is_taken_from_under_it(string how)
+    {
+        using var host = new HeadlessHost();
+        Yard.Walled();
+        BoxCollider shelf = Yard.Put(new BoxCollider { Size = new Vector3(2, 0.2f, 2) }, Vector3.Up * 2, "Shelf");
+        RigidBody egg = Yard.Put(new SphereCollider { Radius = 0.3f }, new Vector3(0.7f, 2.5f, 0)).SceneObject.Add<RigidBody>();
+        Assert.True(host.RunUntil(() => egg.IsSleeping, 2));
+        host.Run(3);
+        Near.Equal(new Vector3(0.7f, 2.4f, 0), egg.Transform.Position, 0.03f);
+
+        if (how == "moved aside") shelf.Transform.Position += Vector3.Right * 4;
+        else if (how == "shrunk") shelf.Size = new Vector3(0.4f, 0.2f, 0.4f);
+        else if (how == "made a trigger") shelf.IsTrigger = true;
+        else if (how == "handed to a body") shelf.SceneObject.Add(new RigidBody { IsKinematic = true });
+        else if (how == "put under a body") shelf.Transform.SetParent(Carrier().Transform);
+        else shelf.SceneObject.Destroy();
+
+        Assert.True(host.RunUntil(() => egg.Transform.Position.Y < 0.5f, 2), $"At {egg.Transform.Position}");
+
+        static RigidBody Carrier() => new SceneObject("Carrier").Place().Add(new RigidBody { IsKinematic = true });
+    }
+
+    [Fact]
+    public void What_falls_lands_on_a_block_where_it_was_moved_while_every_body_slept()
+    {
+        using var host = new HeadlessHost();
+        Yard.Walled();
+        BoxCollider block = Yard.Put(new BoxCollider { Size = new Vector3(2, 1, 2), Center = Vector3.Up / 2 }, Vector3.Zero);
+        RigidBody sleeper = Yard.Put(new SphereCollider(), new Vector3(-5, 0.5f, -5)).SceneObject.Add<RigidBody>();
+        Assert.True(host.RunUntil(() => sleeper.IsSleeping, 2));
+        host.Run(3);
+
+        block.Transform.Position = new Vector3(4, 0, 3);
+        host.Run(0.5);
+        RigidBody[] stack = [.. Enumerable.Range(0, 2).Select(i =>
+            Yard.Put(new BoxCollider { Size = new Vector3(0.8f) }, new Vector3(4, 3 + i, 3)).SceneObject.Add<RigidBody>())];
+        Assert.True(host.RunUntil(() => stack.All(box => box.IsSleeping), 4));
+
+        Near.Equal(new Vector3(4, 1.4f, 3), stack[0].Transform.Position, 0.05f);
+        Near.Equal(new Vector3(4, 2.2f, 3), stack[1].Transform.Position, 0.05f);
+    }
+
     static RigidBody[] Fling(string shape, float mass) => [.. Enumerable.Range(0, 3).Select(i =>
     {
         Collider collider = shape == "box" ? new BoxCollider()
