@@ -136,6 +136,14 @@ sealed partial class Playtester(Game game)
         Wait(ReadingTime);
         Milestone("a quest is celebrated");
         Press("ConfirmButton");
+
+        // A challenge may be offered while the panel is up, and one that comes up under the finger takes the press.
+        if (Hud.Shows("ConfirmPanel") && Hud.Shows("PVPChallenge") && AnswersChallenge is { } answer)
+        {
+            answer();
+            Press("ConfirmButton");
+        }
+
         Expect.That(!Hud.Shows("ConfirmPanel"), "one press ends the celebration");
     }
 

@@ -55,8 +55,16 @@ public partial class TuvMinAI
         float ringStep = _crowdSpreadFrac + 0.0125f * MathF.Sqrt(TuvMenSpawner.GetGroupSize());
         (float sin, float cos) = MathF.SinCos(heading * Maths.DegToRad);
         _lastPosInGroup = target.Position + RadiusNearTargetInGroup(ringStep, step, RING_GAP) * new Vector3(sin, 0, cos);
+        if (IsCutOffFromOpponent(_lastPosInGroup)) _lastPosInGroup = target.Position;
         return _lastPosInGroup + Dice.Scatter * _navMeshAgent.Radius * new Vector3(1, 0, 1);
     }
+
+    /// <summary>
+    /// A slot round an opponent lies out of reach, and one beyond a shore or a wall leaves the follower standing at the nearest
+    /// ground it can walk on, out of reach still, for as long as blows fall elsewhere in the fight. It makes for the opponent.
+    /// </summary>
+    bool IsCutOffFromOpponent(Vector3 slot) =>
+        TuvMenSpawner.PVP_ATTACK && !_pIsFollowingALeader && Navigation.ClearanceAt(slot.XZ) < Navigation.Margin;
 
     /// <summary>Whether the follower counts as arrived. It also gives the agent the elbow room that suits the crowd.</summary>
     public bool IsNearTarget(bool predictTargetPosition)

@@ -49,6 +49,29 @@ public class FormationTests
         }
     });
 
+    /// <summary>
+    /// The second of a crowd of two has its slot due east of its opponent, 2.25 away and so out of a blow's reach. With the
+    /// opponent a stride from the eastern shore of the one chunk, that slot lies in the sea.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2.25f)]
+    [InlineData(6.5f, 0)]
+    public void In_a_fight_a_slot_round_the_opponent_that_lies_off_the_ground_gives_way_to_the_opponent_itself(
+        float opponentEast, float slotEast) => Sandbox.Play(box =>
+    {
+        box.Start();
+        (TuvMinAI follower, TuvMinAI opponent) = (box.Raise(2)[1], TuvMenSpawner.GetGroupPlayerByIndex(0));
+        opponent.Transform.Position = new Vector3(opponentEast, opponent.Transform.Position.Y, 0);
+        opponent.SetPartOfAiGroup(true);
+        Assert.True(Navigation.ClearanceAt(opponent.Transform.Position.XZ) >= Navigation.Margin);
+        Assert.True(follower.SetGroupTargetEnemy());
+        follower._navMeshAgent.Radius = 0;
+
+        TuvMenSpawner.PVP_ATTACK = true;
+        TuvMenSpawner.NoteBlow();
+        Near.Equal(opponent.Transform.Position + Vector3.Right * slotEast, follower.PositionNearTargetInTheGroup(), 0.05f);
+    });
+
     [Fact]
     public void The_map_finds_the_same_nearest_follower_as_looking_at_them_all() => Sandbox.Play(box =>
     {
