@@ -10,7 +10,8 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
 {
     const float Friction = 0.6f;
 
-    readonly Dictionary<Collider, SimulatedShape> _scenery = [];
+    /// <summary>The scenery that the solver keeps a copy of, which each collider holds as its own.</summary>
+    readonly HashSet<Collider> _scenery = [];
     readonly List<Collider> _changed = [];
     readonly LayerMatrix _layers;
     readonly World _world;
@@ -74,7 +75,7 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
         if (shape.Collider is not { } moved || motion.Length() < moved.Volume.Thickness / 4) return;
 
         var ray = new Ray(from, motion);
-        foreach (Collider scenery in _scenery.Keys)
+        foreach (Collider scenery in _scenery)
         {
             if (!_layers.Meet(moved, scenery) || !scenery.IsHitBy(ray, motion.Length(), out RayHit hit)) continue;
             Vector3 velocity = shape.Body.Velocity;
@@ -150,7 +151,11 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
         }
 
         if (collider.Simulated is not { } shape)
-            _scenery.Add(collider, collider.Simulated = shape = CreateShape(isStatic: true));
+        {
+            _scenery.Add(collider);
+            collider.Simulated = shape = CreateShape(isStatic: true);
+        }
+
         if (shape.Placed == collider.Volume) return;
         _hasSupportChanged = true;
         shape.Place(collider.Volume);
