@@ -20,9 +20,7 @@ public class BodiesTests
     public void Animals_roaming_the_open_island_keep_out_of_the_props_and_out_of_each_other_as_they_are_drawn(
         int framesPerSecond) => Fresh.Run(host =>
     {
-        IslandSceneTests.Start(host);
-        foreach (ChunkPlan plan in IslandMap.Chunks) IslandSceneTests.Open(host, plan);
-        host.FrameTime = 1.0 / framesPerSecond;
+        StartOnOpenIsland(host, framesPerSecond);
         Drawn[] solids = [.. IslandMap.Chunks.SelectMany(plan => Drawn.PropsOf(plan, AnimalHeight)), .. Standing()];
 
         List<string> faults = [];
@@ -54,6 +52,13 @@ public class BodiesTests
         Assert.Empty(host.Errors);
     });
 
+    static void StartOnOpenIsland(HeadlessHost host, int framesPerSecond)
+    {
+        IslandSceneTests.Start(host);
+        foreach (ChunkPlan plan in IslandMap.Chunks) IslandSceneTests.Open(host, plan);
+        host.FrameTime = 1.0 / framesPerSecond;
+    }
+
     /// <summary>
     /// Rival leaders come at the leader where she stands before each counter, and are declined, so that they leave past her,
     /// or fought, so that they wander round her while their crowds fight. Each leader stands in a ring drawn on the ground, and
@@ -67,9 +72,7 @@ public class BodiesTests
     public void Rival_leaders_coming_leaving_and_fighting_keep_out_of_the_leaders_ring_and_of_what_stands_as_it_is_drawn(
         int framesPerSecond) => Fresh.Run(host =>
     {
-        IslandSceneTests.Start(host);
-        foreach (ChunkPlan plan in IslandMap.Chunks) IslandSceneTests.Open(host, plan);
-        host.FrameTime = 1.0 / framesPerSecond;
+        StartOnOpenIsland(host, framesPerSecond);
         CurrencyController.AddXP(1_000_000);
         (Drawn Around, List<Drawn>[] Layers)[] solids = [.. Solids()];
         Transform leader = Player.GetInstance().Transform;
