@@ -32,15 +32,11 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
 
     public void Step(List<Collider> colliders)
     {
-        if (Bodies.Count == 0)
-        {
-            _isAllDue = true;
-            TakeInChanges(null);
-            return;
-        }
-
+        // The scenery is taken in while nothing is loose as well, or the first body to come would wait on all of it at once.
         TakeInChanges(_isAllDue ? colliders : _changed);
         _isAllDue = false;
+        if (Bodies.Count == 0) return;
+
         bool isAnyInPlay = false;
         foreach (RigidBody body in Bodies)
         {

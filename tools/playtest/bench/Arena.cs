@@ -9,20 +9,48 @@ sealed class Arena
     const double LongestFight = 300;
     const double SecondsPerRecruit = 0.5;
 
+    /// <summary>How near an animal may come to the crowd's road before the crowd sees it and hunts it.</summary>
+    const float HuntingReach = 20;
+
     static readonly Vector3 Middle = CenterOf("fields");
     static readonly Vector3[] Promenade = [CenterOf("mill"), CenterOf("trophy")];
+    static readonly Vector3 Camp = Middle + GlobalDefines.CHUNK_SIZE * Vector3.Forward;
     static readonly TuvCrop.CropType[] Kinds = Enum.GetValues<TuvCrop.CropType>();
 
     readonly Playtester _player;
     int _leg;
 
-    /// <summary>Takes the leader there, and keeps the island's own rivals and crops from changing the numbers.</summary>
+    /// <summary>Takes the leader there, and keeps the island's own rivals, crops and animals from changing the numbers.</summary>
     public Arena(Playtester player)
     {
         _player = player;
         foreach (PVPTeamSpawner spawner in Find.All<PVPTeamSpawner>()) spawner.Enabled = false;
         foreach (TuvCrop crop in Find.All<TuvCrop>()) crop.Enabled = false;
+        ClearAnimalsNearTheRoads();
         player.WalkTo(Middle);
+    }
+
+    /// <summary>
+    /// An animal that strays near enough to be hunted would bring a kill, its drops and its experience into some runs and not
+    /// others. Each wanders anywhere in its chunk, so it goes where any corner of that chunk lies within reach.
+    /// </summary>
+    static void ClearAnimalsNearTheRoads()
+    {
+        (Vector3 From, Vector3 To)[] roads =
+            [(Middle, Promenade[0]), (Middle, Promenade[1]), (Promenade[0], Promenade[1]), (Middle, Camp)];
+        float reach = HuntingReach + GlobalDefines.CHUNK_SIZE * MathF.Sqrt(2);
+        foreach (AnimalAI animal in Find.All<AnimalAI>().ToArray())
+        {
+            Vector3 place = animal.Transform.Position;
+            if (roads.Min(road => DistanceToRoad(place, road.From, road.To)) < reach) animal.SceneObject.Destroy();
+        }
+    }
+
+    static float DistanceToRoad(Vector3 place, Vector3 from, Vector3 to)
+    {
+        Vector3 along = (to - from).Flat;
+        float share = Math.Clamp(Vector3.Dot((place - from).Flat, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(place.Flat, (from + share * along).Flat);
     }
 
     /// <summary>Brings the crowd to a size, whatever its cap.</summary>
@@ -61,8 +89,7 @@ sealed class Arena
     {
         _player.WalkTo(Middle);
         Muster(side);
-        Vector3 camp = Middle + GlobalDefines.CHUNK_SIZE * Vector3.Forward;
-        TuvMenSpawner.SpawnTuvMinEnemyGroup(Find.First<PVPTeamSpawner>()!, TeamOf(side), camp, camp);
+        TuvMenSpawner.SpawnTuvMinEnemyGroup(Find.First<PVPTeamSpawner>()!, TeamOf(side), Camp, Camp);
         TuvMenSpawner.PVP_GROUP_SPAWNED = true;
         _player.Keep(_player.ApproachRival, () => Hud.Shows("PVPChallenge"), "the rival challenges", limit: 60);
         _player.Press("AcceptChallengeButton");

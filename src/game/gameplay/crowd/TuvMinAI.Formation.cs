@@ -9,6 +9,9 @@ public partial class TuvMinAI
     const float FIGHT_AGENT_RADIUS = 0.375f;
     const float FIGHT_REACH = 0.5f;
 
+    /// <summary>The steps by which a slot cut off from its opponent is drawn in, the last of them onto the opponent.</summary>
+    const int CUT_OFF_PULLS = 3;
+
     [SceneSet] public float _crowdSpreadFrac = 0.125f;
 
     Vector3 _lastPosInGroup;
@@ -54,14 +57,17 @@ public partial class TuvMinAI
 
         float ringStep = _crowdSpreadFrac + 0.0125f * MathF.Sqrt(TuvMenSpawner.GetGroupSize());
         (float sin, float cos) = MathF.SinCos(heading * Maths.DegToRad);
-        _lastPosInGroup = target.Position + RadiusNearTargetInGroup(ringStep, step, RING_GAP) * new Vector3(sin, 0, cos);
-        if (IsCutOffFromOpponent(_lastPosInGroup)) _lastPosInGroup = target.Position;
+        Vector3 offset = RadiusNearTargetInGroup(ringStep, step, RING_GAP) * new Vector3(sin, 0, cos);
+        _lastPosInGroup = target.Position + offset;
+        for (int pull = 1; pull <= CUT_OFF_PULLS && IsCutOffFromOpponent(_lastPosInGroup); pull++)
+            _lastPosInGroup = target.Position + offset * (1 - (float)pull / CUT_OFF_PULLS);
         return _lastPosInGroup + Dice.Scatter * _navMeshAgent.Radius * new Vector3(1, 0, 1);
     }
 
     /// <summary>
     /// A slot round an opponent lies out of reach, and one beyond a shore or a wall leaves the follower standing at the nearest
-    /// ground it can walk on, out of reach still, for as long as blows fall elsewhere in the fight. It makes for the opponent.
+    /// ground it can walk on, out of reach still, for as long as blows fall elsewhere in the fight. It is drawn in towards the
+    /// opponent until it lies on open ground, so that those cut off keep their own sides of the opponent.
     /// </summary>
     bool IsCutOffFromOpponent(Vector3 slot) =>
         TuvMenSpawner.PVP_ATTACK && !_pIsFollowingALeader && Navigation.ClearanceAt(slot.XZ) < Navigation.Margin;
