@@ -17,7 +17,7 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
     readonly World _world;
     bool _hasSupportChanged;
 
-    /// <summary>Whether every collider is to be taken in, as when bodies come after a time without any.</summary>
+    /// <summary>Whether every collider is still to be taken in, as on the first step.</summary>
     bool _isAllDue = true;
 
     public Dynamics(LayerMatrix layers)
