@@ -50,13 +50,16 @@ public class FormationTests
     });
 
     /// <summary>
-    /// The second of a crowd of two has its slot due east of its opponent, 2.25 away and so out of a blow's reach. With the
-    /// opponent a stride from the eastern shore of the one chunk, that slot lies in the sea.
+    /// The second of a crowd of two has its slot due east of its opponent, 2.25 away and so out of a blow's reach. The one
+    /// chunk's ground ends 7.5 east of its middle, and a slot needs the margin's 0.4 of it, so from 5.25 east on that slot lies
+    /// off the ground. It comes in by thirds of the way: 1.5 away, then 0.75, then onto the opponent.
     /// </summary>
     [Theory]
     [InlineData(0, 2.25f)]
+    [InlineData(5.5f, 1.5f)]
+    [InlineData(6.2f, 0.75f)]
     [InlineData(6.5f, 0)]
-    public void In_a_fight_a_slot_round_the_opponent_that_lies_off_the_ground_gives_way_to_the_opponent_itself(
+    public void In_a_fight_a_slot_round_the_opponent_that_lies_off_the_ground_is_drawn_in_towards_the_opponent_until_it_is_on_it(
         float opponentEast, float slotEast) => Sandbox.Play(box =>
     {
         box.Start();
