@@ -123,15 +123,12 @@ sealed class Dynamics : IBroadPhaseFilter, IDisposable
         Remove(floor);
     }
 
-    /// <summary>Brings the solver's copies of the scenery up to date, from some colliders or from none.</summary>
-    void TakeInChanges(List<Collider>? colliders)
+    /// <summary>Brings the solver's copies of the scenery up to date from some colliders, those in a world.</summary>
+    void TakeInChanges(List<Collider> colliders)
     {
-        if (colliders is not null)
+        foreach (Collider collider in colliders)
         {
-            foreach (Collider collider in colliders)
-            {
-                if (collider.World is not null) Mirror(collider);
-            }
+            if (collider.World is not null) Mirror(collider);
         }
 
         foreach (Collider collider in _changed) collider.IsMirrorDue = false;
