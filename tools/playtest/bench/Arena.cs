@@ -1,5 +1,6 @@
 using PVP;
 using TuvIsland.Content;
+using VelmorEngine;
 
 namespace Playtest;
 
@@ -41,16 +42,11 @@ sealed class Arena
         float reach = HuntingReach + GlobalDefines.CHUNK_SIZE * MathF.Sqrt(2);
         foreach (AnimalAI animal in Find.All<AnimalAI>().ToArray())
         {
-            Vector3 place = animal.Transform.Position;
-            if (roads.Min(road => DistanceToRoad(place, road.From, road.To)) < reach) animal.SceneObject.Destroy();
+            Vector2 place = animal.Transform.Position.XZ;
+            float nearest = roads.Min(road =>
+                Vector2.Distance(place, MathHelper.ClosestPointOnLineSegment2D(place, road.From.XZ, road.To.XZ)));
+            if (nearest < reach) animal.SceneObject.Destroy();
         }
-    }
-
-    static float DistanceToRoad(Vector3 place, Vector3 from, Vector3 to)
-    {
-        Vector3 along = (to - from).Flat;
-        float share = Math.Clamp(Vector3.Dot((place - from).Flat, along) / along.LengthSquared(), 0, 1);
-        return Vector3.Distance(place.Flat, (from + share * along).Flat);
     }
 
     /// <summary>Brings the crowd to a size, whatever its cap.</summary>
