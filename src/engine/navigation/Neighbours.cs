@@ -37,7 +37,7 @@ readonly ref struct Neighbours
     public Neighbours(DiscGrid grid, int index, Span<int> buffer)
     {
         (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
-        _others = grid.Near(_self.Place, Reach(MathF.Max(_self.Radius, _self.Berth)), _owner, buffer);
+        _others = grid.Near(_self.Place, ReachOf(_self), _owner, buffer);
     }
 
     /// <summary>
@@ -47,11 +47,14 @@ readonly ref struct Neighbours
     public Neighbours(DiscGrid grid, int index, ReadOnlySpan<int> around, Span<int> buffer)
     {
         (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
-        _others = grid.Among(around, _self.Place, Reach(MathF.Max(_self.Radius, _self.Berth)), buffer);
+        _others = grid.Among(around, _self.Place, ReachOf(_self), buffer);
     }
 
     /// <summary>How far round a disc of a radius its neighbours are.</summary>
     public static float Reach(float radius) => radius * (1 + Foresight);
+
+    /// <summary>How far round a disc its neighbours are, by its berth where that is the wider.</summary>
+    static float ReachOf(in Disc disc) => Reach(MathF.Max(disc.Radius, disc.Berth));
 
     /// <summary>
     /// Bends a wanted velocity round those in the way. It gives way less to those who will give way themselves.
