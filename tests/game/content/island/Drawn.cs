@@ -102,8 +102,8 @@ sealed record Drawn(string Name, Vector2[] Corners)
         for (int i = 0; i < points.Length; i++)
         {
             Vector3 p = points[i] * 1000;
-            root[i] = first.TryAdd(((int)MathF.Round(p.X), (int)MathF.Round(p.Y), (int)MathF.Round(p.Z)), i) ? i
-                : first[((int)MathF.Round(p.X), (int)MathF.Round(p.Y), (int)MathF.Round(p.Z))];
+            var key = ((int)MathF.Round(p.X), (int)MathF.Round(p.Y), (int)MathF.Round(p.Z));
+            root[i] = first.TryAdd(key, i) ? i : first[key];
         }
 
         int RootOf(int i) => root[i] == i ? i : root[i] = RootOf(root[i]);
