@@ -93,6 +93,7 @@ readonly ref struct Neighbours
     public Vector2 Shove(float deltaTime)
     {
         Vector2 shove = Vector2.Zero, carried = Vector2.Zero;
+        bool isHeld = false;
         foreach (int i in _others)
         {
             ref readonly Disc other = ref _grid[i];
@@ -100,8 +101,10 @@ readonly ref struct Neighbours
             float depth = _self.RoomWith(other) - distance;
             if (depth <= 0) continue;
 
+            bool givesNoWay = other.Weight >= Disc.Immovable;
             float coming = -Vector2.Dot(other.Velocity, towards) * deltaTime;
-            bool isPressedOn = other.Weight >= Disc.Immovable && coming > WalkingSpeed * deltaTime;
+            bool isPressedOn = givesNoWay && coming > WalkingSpeed * deltaTime;
+            isHeld |= givesNoWay;
             if (isPressedOn && coming > carried.Length()) carried = -towards * MathF.Min(coming, depth);
 
             float overlap = depth - (isPressedOn ? 0 : Slack * MathF.Min(_self.Radius, other.Radius));
@@ -117,7 +120,8 @@ readonly ref struct Neighbours
             shove -= towards * (overlap * ShareOfWay(other));
         }
 
-        return Hold(shove * MathF.Min(Firmness * deltaTime, MostUndone) + carried);
+        shove = shove * MathF.Min(Firmness * deltaTime, MostUndone) + carried;
+        return isHeld ? Hold(shove) : shove;
     }
 
     /// <summary>
