@@ -2,9 +2,10 @@ namespace Kiln;
 
 /// <summary>
 /// An agent or a moving obstacle as its neighbours see it. Two that both keep a berth stay that far apart, instead of their
-/// radii.
+/// radii. A disc that is there for bodies alone is seen only by one that is a body; a crowd walks through it.
 /// </summary>
-readonly record struct Disc(Vector2 Place, Vector2 Velocity, float Radius, float Weight, float Berth = 0)
+readonly record struct Disc(
+    Vector2 Place, Vector2 Velocity, float Radius, float Weight, float Berth = 0, bool IsBody = false, bool IsForBodies = false)
 {
     /// <summary>How near the middles of two discs come before they overlap.</summary>
     public float RoomWith(in Disc other) => Berth > 0 && other.Berth > 0 ? Berth + other.Berth : Radius + other.Radius;
@@ -55,9 +56,10 @@ sealed class DiscGrid
     }
 
     /// <summary>
-    /// The discs, but those of one body, whose edge lies within a distance of a place. As many as fit the buffer.
+    /// The discs, but those of one body, whose edge lies within a distance of a place, and of those for bodies alone only if
+    /// the one who looks is a body. As many as fit the buffer.
     /// </summary>
-    public ReadOnlySpan<int> Near(Vector2 place, float distance, int exceptOwner, Span<int> found)
+    public ReadOnlySpan<int> Near(Vector2 place, float distance, int exceptOwner, bool isBody, Span<int> found)
     {
         float range = MathF.Min(distance + _largestRadius, (Side / 2 - 1) * CellSize);
         int left = Line(place.X - range), right = Line(place.X + range), far = Line(place.Y + range), count = 0;
@@ -68,8 +70,8 @@ sealed class DiscGrid
                 for (int i = _firstInCell[Cell(x, y)]; i >= 0; i = _nextInCell[i])
                 {
                     float reach = distance + _discs[i].Radius;
-                    if (Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach && _owners[i] != exceptOwner)
-                        found[count++] = i;
+                    bool isNear = Vector2.DistanceSquared(place, _discs[i].Place) < reach * reach;
+                    if (isNear && _owners[i] != exceptOwner && (isBody || !_discs[i].IsForBodies)) found[count++] = i;
                     if (count == found.Length) return found;
                 }
             }

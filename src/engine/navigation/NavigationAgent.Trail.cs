@@ -52,9 +52,13 @@ public sealed partial class NavigationAgent
         return wanted;
     }
 
-    /// <summary>The body is shoved as much as the hardest pressed of its discs, so that a long one is not shoved twice.</summary>
-    Vector2 TrailShove(in RoundBody round, Vector2 shove, float deltaTime)
+    /// <summary>
+    /// The body is shoved as much as the hardest pressed of its discs, so that a long one is not shoved twice, and by none of
+    /// it deeper into those that give no way where another of its discs overlaps them.
+    /// </summary>
+    Vector2 TrailShove(in RoundBody round, in Neighbours neighbours, float deltaTime)
     {
+        Vector2 shove = neighbours.Shove(deltaTime);
         if (round.IsEmpty) return shove;
 
         Span<int> buffer = stackalloc int[Neighbours.Most];
@@ -64,6 +68,8 @@ public sealed partial class NavigationAgent
             if (shoved.LengthSquared() > shove.LengthSquared()) shove = shoved;
         }
 
+        shove = neighbours.Hold(shove);
+        for (int i = 1; i <= _trailCount; i++) shove = round.NeighboursOf(_disc + i, buffer).Hold(shove);
         return shove;
     }
 
@@ -110,7 +116,7 @@ public sealed partial class NavigationAgent
 
         readonly ReadOnlySpan<int> _found;
         readonly int _owner;
-        readonly bool _isWhole;
+        readonly bool _isWhole, _hasBody;
 
         /// <summary>
         /// Finds all whom any disc of the body could overlap, at any way that it faces, from its place, or all that its discs
@@ -119,11 +125,11 @@ public sealed partial class NavigationAgent
         /// </summary>
         public RoundBody(NavigationAgent body, DiscGrid grid, Vector2 place, Span<int> buffer, bool isSteering)
         {
-            (Grid, _owner) = (grid, body._disc);
+            (Grid, _owner, _hasBody) = (grid, body._disc, body.HasBody);
             float reach = MathF.Max(body.Nose, body.Tail) + Rounding
                 + (isSteering ? Neighbours.Reach(body.BodyRoom) : body.BodyRoom);
             bool isLong = body._trailCount > 0;
-            _found = isLong ? grid.Near(place, reach, _owner, buffer) : [];
+            _found = isLong ? grid.Near(place, reach, _owner, body.HasBody, buffer) : [];
             _isWhole = !isLong || _found.Length < buffer.Length;
         }
 
@@ -134,7 +140,7 @@ public sealed partial class NavigationAgent
 
         /// <summary>The others whose edge lies within a distance of a place of the body.</summary>
         public ReadOnlySpan<int> Near(Vector2 place, float distance, Span<int> found) =>
-            _isWhole ? Grid.Among(_found, place, distance, found) : Grid.Near(place, distance, _owner, found);
+            _isWhole ? Grid.Among(_found, place, distance, found) : Grid.Near(place, distance, _owner, _hasBody, found);
 
         /// <summary>The neighbours of one of the body's discs: every one that it overlaps, if not all that it foresees.</summary>
         public Neighbours NeighboursOf(int disc, Span<int> buffer) =>

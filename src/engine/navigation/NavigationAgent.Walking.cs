@@ -25,6 +25,9 @@ public sealed partial class NavigationAgent
 
     float BodyRoom => MathF.Max(Girth, Navigation.Margin);
 
+    /// <summary>Whether it was given a girth, as a body drawn wider than a crowd's, and so keeps clear of discs for bodies.</summary>
+    bool HasBody => Girth > 0;
+
     /// <summary>
     /// The room that the body keeps where it stands: its girth, or what it has where it was put closer, less some slack.
     /// </summary>
@@ -36,7 +39,7 @@ public sealed partial class NavigationAgent
     {
         if (!_isOnLand) return;
         float weight = IsStopped || IsOnLink ? Disc.Immovable : _isEager ? Weight * Eagerness : Weight;
-        var disc = new Disc(_place, _shownVelocity, Radius, weight, Berth);
+        var disc = new Disc(_place, _shownVelocity, Radius, weight, Berth, IsBody: HasBody);
         _disc = discs.Add(disc);
 
         // The trail follows the body, which the transform turns.
@@ -66,7 +69,7 @@ public sealed partial class NavigationAgent
         if (_isResting) Accelerate(Vector2.Zero, deltaTime);
         else if (hasRoute) Accelerate(WantedVelocity(neighbours, round), deltaTime);
 
-        Vector2 shove = TrailShove(round, neighbours.Shove(deltaTime), deltaTime);
+        Vector2 shove = TrailShove(round, neighbours, deltaTime);
         if (_isResting && shove.Length() < SlowestShove * deltaTime) shove = Vector2.Zero;
         Move(area, _walk * deltaTime + shove + TrailWayOut(area, deltaTime), deltaTime);
         if (!_isResting && hasRoute) ConsiderResting(neighbours, deltaTime);

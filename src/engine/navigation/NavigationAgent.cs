@@ -47,7 +47,8 @@ public sealed partial class NavigationAgent : Component
 
     /// <summary>
     /// The room that its body keeps from shores and obstacles, up to <see cref="LargestGirth"/>, to which a larger one is cut;
-    /// never less than <see cref="Navigation.Margin"/>. One that has been put closer only walks where it gets no closer.
+    /// never less than <see cref="Navigation.Margin"/>. One that has been put closer only walks where it gets no closer. One
+    /// with a girth is a body, and keeps clear of obstacles for bodies too; see <see cref="NavigationObstacle.IsForBodies"/>.
     /// </summary>
     [SceneSet]
     public float Girth { get; set => field = MathF.Min(Measure(value, field), LargestGirth); }

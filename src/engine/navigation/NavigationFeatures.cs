@@ -58,6 +58,13 @@ public sealed class NavigationObstacle : NavigationFeature
     public float Berth { get; set => field = float.IsFinite(value) ? MathF.Max(0, value) : field; }
 
     /// <summary>
+    /// For one that moves, whether only agents with a body keep clear of it, those with a girth: what is drawn of a figure
+    /// beyond what its crowd may come up to.
+    /// </summary>
+    [SceneSet]
+    public bool IsForBodies { get; set; }
+
+    /// <summary>
     /// Whether it is cut out of the walkable area. One that moves should not be: agents then make way for its circle.
     /// </summary>
     [SceneSet]
@@ -74,7 +81,7 @@ public sealed class NavigationObstacle : NavigationFeature
         Footprint footprint = Footprint;
         Vector2 velocity = (footprint.Center - (_lastPlace ?? footprint.Center)) / deltaTime;
         _lastPlace = footprint.Center;
-        return new Disc(footprint.Center, velocity, footprint.Reach, Disc.Immovable, Berth);
+        return new Disc(footprint.Center, velocity, footprint.Reach, Disc.Immovable, Berth, IsForBodies: IsForBodies);
     }
 }
 

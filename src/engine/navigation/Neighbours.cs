@@ -37,7 +37,7 @@ readonly ref struct Neighbours
     public Neighbours(DiscGrid grid, int index, Span<int> buffer)
     {
         (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
-        _others = grid.Near(_self.Place, ReachOf(_self), _owner, buffer);
+        _others = grid.Near(_self.Place, ReachOf(_self), _owner, _self.IsBody, buffer);
     }
 
     /// <summary>
@@ -49,6 +49,7 @@ readonly ref struct Neighbours
         (_grid, _index, _owner, _self) = (grid, index, grid.OwnerOf(index), grid[index]);
         _others = grid.Among(around, _self.Place, ReachOf(_self), buffer);
     }
+
 
     /// <summary>How far round a disc of a radius its neighbours are.</summary>
     public static float Reach(float radius) => radius * (1 + Foresight);
@@ -84,15 +85,29 @@ readonly ref struct Neighbours
         return steered.Length() > wanted.Length() ? steered.Normalized * wanted.Length() : steered;
     }
 
-    /// <summary>How far the agent moves in one step to undo its share of every overlap.</summary>
+    /// <summary>
+    /// How far the agent moves in one step to undo its share of every overlap. One that gives no way and comes on at a walk
+    /// or faster is no crowd that has to stand still: none of its overlap is put up with, and it carries the agent along as
+    /// far as it comes in the step, or else the overlap would grow by that much at every step.
+    /// </summary>
     public Vector2 Shove(float deltaTime)
     {
-        Vector2 shove = Vector2.Zero;
+        Vector2 shove = Vector2.Zero, carried = Vector2.Zero;
+        bool isHeld = false;
         foreach (int i in _others)
         {
             ref readonly Disc other = ref _grid[i];
             Vector2 towards = Towards(i, out float distance);
-            float overlap = _self.RoomWith(other) - distance - Slack * MathF.Min(_self.Radius, other.Radius);
+            float depth = _self.RoomWith(other) - distance;
+            if (depth <= 0) continue;
+
+            bool givesNoWay = other.Weight >= Disc.Immovable;
+            float coming = -Vector2.Dot(other.Velocity, towards) * deltaTime;
+            bool isPressedOn = givesNoWay && coming > WalkingSpeed * deltaTime;
+            isHeld |= givesNoWay;
+            if (isPressedOn && coming > carried.Length()) carried = -towards * MathF.Min(coming, depth);
+
+            float overlap = depth - (isPressedOn ? 0 : Slack * MathF.Min(_self.Radius, other.Radius));
             if (overlap <= 0) continue;
 
             // Whoever is run into steps out of the lane, instead of being swept along in it.
@@ -105,7 +120,26 @@ readonly ref struct Neighbours
             shove -= towards * (overlap * ShareOfWay(other));
         }
 
-        return shove * MathF.Min(Firmness * deltaTime, MostUndone);
+        shove = shove * MathF.Min(Firmness * deltaTime, MostUndone) + carried;
+        return isHeld ? Hold(shove) : shove;
+    }
+
+    /// <summary>
+    /// Takes out of a move what would carry the agent deeper into those that give no way and that it overlaps already, so that
+    /// a crowd that presses on it cannot push it into them.
+    /// </summary>
+    public Vector2 Hold(Vector2 move)
+    {
+        foreach (int i in _others)
+        {
+            ref readonly Disc other = ref _grid[i];
+            if (other.Weight < Disc.Immovable) continue;
+            Vector2 towards = Towards(i, out float distance);
+            float into = Vector2.Dot(move, towards);
+            if (into > 0 && distance < _self.RoomWith(other)) move -= towards * into;
+        }
+
+        return move;
     }
 
     /// <summary>Whether somebody stands in the lane just ahead who is nearer to where it leads.</summary>
@@ -126,7 +160,7 @@ readonly ref struct Neighbours
     /// <summary>Whether anybody else stands or dawdles where the agent would have to.</summary>
     public bool Occupy(Vector2 place)
     {
-        foreach (int i in _grid.Near(place, _self.Radius, _owner, stackalloc int[Most]))
+        foreach (int i in _grid.Near(place, _self.Radius, _owner, _self.IsBody, stackalloc int[Most]))
         {
             if (_grid[i].Velocity.Length() < RunningSpeed) return true;
         }

@@ -184,6 +184,109 @@ public class CrowdTests
         Assert.InRange(nearest, kept - 0.1f, kept + 0.3f);
     }
 
+    /// <summary>
+    /// One walks at somebody who stands in its way, on to a spot just beyond. The stander has a disc of 0.7 for all and one of
+    /// 1.6 for bodies alone, as a figure drawn wider than its crowd may come up to. A walker without a body keeps out of the
+    /// small one only, 0.5 + 0.7, and one with a body out of the wide one too, 0.5 + 1.6.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.2f)]
+    [InlineData(0.8f, 2.1f)]
+    public void Only_bodies_keep_out_of_a_disc_for_bodies_and_everybody_out_of_one_for_all(float walkersGirth, float kept)
+    {
+        using var host = new HeadlessHost();
+        Field.Land(side: 40);
+        Transform stander = Field.Put(new NavigationObstacle { Carves = false, Radius = 0.7f }, 0, 0).Transform;
+        Field.Put(new NavigationObstacle { Carves = false, Radius = 1.6f, IsForBodies = true }, 0, 0);
+        NavigationAgent walker = Field.Agent(-8, 0.2f);
+        walker.Girth = walkersGirth;
+        walker.SetDestination(new Vector3(1.7f, 0, 0));
+
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            host.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(walker.Transform.Position, stander.Position));
+        }
+
+        Assert.InRange(nearest, kept - 0.15f, kept + 0.3f);
+    }
+
+    /// <summary>
+    /// Somebody who gives no way walks at full pace straight at one who stands, and through where it stood: a long body and a
+    /// round one, heavy as a herd's animals are. Those walked into go no deeper into the walker than the overlap that a
+    /// packed crowd puts up with, a tenth of the smaller radius, or they would be left in it by as far as it walks in the
+    /// time that a shove takes.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(144, 0)]
+    [InlineData(20, 1.5f)]
+    [InlineData(144, 1.5f)]
+    public void One_walked_into_by_somebody_who_gives_no_way_is_carried_out_of_the_way_and_no_deeper_in(
+        int framesPerSecond, float tail)
+    {
+        const float Pace = 9, WalkersRadius = 1, StandersRadius = 1.2f;
+        using var host = new HeadlessHost(framesPerSecond: framesPerSecond);
+        Field.Land(side: 40);
+        NavigationAgent stander = Field.Agent(0, 0.3f, StandersRadius);
+        (stander.Girth, stander.Tail, stander.Weight) = (StandersRadius, tail, 10);
+        stander.Transform.Forward = Vector3.Right;
+        Transform walker = Field.Put(new NavigationObstacle { Carves = false, Radius = WalkersRadius }, -6, 0).Transform;
+        host.Run(0.5);
+
+        float deepest = float.MinValue;
+        for (int frame = 0; frame < 1.4f * framesPerSecond; frame++)
+        {
+            walker.Position += Vector3.Right * (Pace / framesPerSecond);
+            host.Step();
+            Vector2 place = stander.Transform.Position.XZ, back = -stander.Transform.Forward.XZ;
+            float apart = MathF.Min(Vector2.Distance(walker.Position.XZ, place),
+                tail > 0 ? Vector2.Distance(walker.Position.XZ, place + back * tail) : float.MaxValue);
+            deepest = MathF.Max(deepest, WalkersRadius + StandersRadius - apart);
+        }
+
+        Assert.InRange(deepest, -0.1f, 0.1f * WalkersRadius + 0.02f);
+    }
+
+    /// <summary>
+    /// A body stands beside somebody who gives no way, and a herd as heavy as it walks at it from the other side, on to the
+    /// very spot where the other stands. It is squeezed, but no disc of it goes deeper into the one who gives no way than the
+    /// overlap that a packed crowd puts up with, a tenth of the smaller radius: a round body, and a long one, whose every disc
+    /// is pressed on its own.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.3f, 1.2f)]
+    public void One_pressed_by_a_herd_against_somebody_who_gives_no_way_is_not_pushed_into_it(float nose, float tail)
+    {
+        const float Radius = 1.25f, Girth = 1.2f, SolidsRadius = 1.1f;
+        using var host = new HeadlessHost(framesPerSecond: 20);
+        Field.Land(side: 40);
+        Transform solid = Field.Put(new NavigationObstacle { Carves = false, Radius = SolidsRadius }, 0, 0).Transform;
+        NavigationAgent pressed = Field.Agent(0, Radius + SolidsRadius, Radius);
+        (pressed.Girth, pressed.Nose, pressed.Tail, pressed.Weight) = (Girth, nose, tail, 10);
+        pressed.Transform.Forward = Vector3.Right;
+        NavigationAgent[] herd = [.. Enumerable.Range(0, 6).Select(i => Field.Agent(-5 + 2 * i, 9, Radius))];
+        foreach (NavigationAgent agent in herd)
+        {
+            (agent.Girth, agent.Weight, agent.Speed) = (Girth, 10, 5);
+            agent.SetDestination(Vector3.Zero);
+        }
+
+        float deepest = float.MinValue;
+        for (int frame = 0; frame < 6 * 20; frame++)
+        {
+            host.Step();
+            Vector2 place = pressed.Transform.Position.XZ, ahead = pressed.Transform.Forward.XZ;
+            float apart = new[] { place, place + ahead * nose, place - ahead * tail }
+                .Min(disc => Vector2.Distance(disc, solid.Position.XZ) - (disc == place ? Radius : Girth));
+            deepest = MathF.Max(deepest, SolidsRadius - apart);
+        }
+
+        Assert.InRange(deepest, -1, 0.1f * SolidsRadius + 0.02f);
+    }
+
     static Vector3[] Places(NavigationAgent[] crowd) => [.. crowd.Select(agent => agent.Transform.Position)];
 
     static float DeepestOverlap(NavigationAgent[] crowd) => crowd

@@ -18,7 +18,7 @@ public static partial class Actors
             Transform = { Position = start with { Y = TeamCreature.GROUND_CLEARANCE }, Forward = Vector3.Back },
         };
         Animator animator = leader.AddLeaderFigure(Models.Leader, Animations.Leader, Palette.PlayerLight);
-        leader.Add(new NavigationObstacle { Radius = LeaderRadius, Carves = false, Berth = RingRadius });
+        AddLeaderBody(leader);
         leader.AddChild(new SceneObject("Reach") { Layer = Layers.Reach })
             .Add(new SphereCollider { Radius = PickupReach, IsTrigger = true });
 
@@ -47,6 +47,30 @@ public static partial class Actors
             _groupTransform = leader.Transform,
             _groupTargetFollowTransform = cameraFocus,
         });
+    }
+
+    /// <summary>
+    /// How others see the leader as they walk round her. Her crowd comes up to her, as near as her ring and its own rules let it.
+    /// Bodies, animals and rivals, keep out of her figure as it is drawn: they see discs across it, one where she stands and a
+    /// row from there back to as far as the basket on her back reaches. The row hangs at half her height, so that it tips with
+    /// her as she leans from the camera, as her hat and basket do. A body keeps a margin beyond what it draws, so her discs may
+    /// fall short of her figure by half of that, for her arms and hat brim swing less than legs and coils. The tool held up in
+    /// one hand is no body.
+    /// </summary>
+    static void AddLeaderBody(SceneObject leader)
+    {
+        leader.Add(new NavigationObstacle { Radius = LeaderRadius, Carves = false, Berth = RingRadius });
+
+        Bounds drawn = Models.Leader.Parts.Where(part => part.Name != Rig.Tool).Select(part => part.Mesh?.Bounds)
+            .OfType<Bounds>().Aggregate((all, part) => all.Including(part));
+        float radius = MathF.Max(-drawn.Min.X, drawn.Max.X) - BodyMargin / 2;
+        float back = MathF.Max(0, -drawn.Min.Z - radius - BodyMargin / 2);
+        SceneObject figure = leader.GetInChildren<ModelRenderer>()!.SceneObject;
+        foreach (float behind in new[] { 0, back })
+        {
+            figure.AddChild("Body disc", new Vector3(0, drawn.Center.Y, -behind))
+                .Add(new NavigationObstacle { Radius = radius, Carves = false, IsForBodies = true });
+        }
     }
 
     static Arrow TutorialArrow(SceneObject leader)

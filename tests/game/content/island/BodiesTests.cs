@@ -52,6 +52,52 @@ public class BodiesTests
         Assert.Empty(host.Errors);
     });
 
+    /// <summary>
+    /// The leader stands in the middle of the largest herd of each kind while it roams round her. Her figure tips away from the
+    /// camera as she turns her back, so that from above her hat reaches over what stands low beside her, and so both are
+    /// measured in layers, as they are drawn. The tool that she holds up is no body, and is left out.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void Animals_roaming_round_the_leader_keep_out_of_her_as_she_is_drawn(int framesPerSecond) => Fresh.Run(host =>
+    {
+        StartOnOpenIsland(host, framesPerSecond);
+        Transform leader = Player.GetInstance().Transform;
+        ModelRenderer figure = leader.GetInChildren<ModelRenderer>()!;
+
+        List<string> faults = [];
+        float closest = float.MinValue;
+        foreach (AnimalAI.AnimalType kind in Enum.GetValues<AnimalAI.AnimalType>())
+        {
+            // Those that she is put down among are given a moment to make way, as she could never have walked in among them.
+            leader.Position = IslandMap.Chunks.MaxBy(plan => plan.All<Prey>().Where(prey => prey.Kind == kind)
+                .Sum(prey => prey.Count))!.Center.AtHeight(0.1f);
+            host.Run(1);
+
+            for (double end = host.Clock.Seconds + 20; host.Clock.Seconds < end; host.Run(Drawn.Layer / Actors.LeaderSpeed))
+            {
+                List<Drawn>[] her = Drawn.LayeredParts(figure, part => part.Name != Rig.Tool);
+                Drawn around = Drawn.Around("the leader", her.SelectMany(layer => layer));
+                foreach (AnimalAI animal in Find.All<AnimalAI>().Where(IsSeen))
+                {
+                    ModelRenderer body = animal.GetInChildren<ModelRenderer>()!;
+                    if (!IsNear(around, [.. Drawn.PartsOf(body)])) continue;
+                    List<Drawn>[] its = Drawn.LayeredParts(body, _ => true);
+                    float depth = Enumerable.Range(0, Drawn.LayerCount).Max(layer => its[layer]
+                        .SelectMany(part => her[layer].Select(piece => Drawn.Overlap(part, piece))).DefaultIfEmpty(-1).Max());
+                    closest = MathF.Max(closest, depth);
+                    string name = $"A {animal.SceneObject.Name.ToLowerInvariant()} at {Place(animal)}";
+                    if (depth > Tolerance) faults.Add($"{name} reaches {depth:F2} into the leader at {Place(leader)}");
+                }
+            }
+        }
+
+        Assert.True(closest > -0.5f, $"No animal came nearer to the leader than {-closest:F2}.");
+        Assert.True(faults.Count == 0, $"{faults.Count} times, for example:\n" + string.Join("\n", faults.Distinct().Take(30)));
+        Assert.Empty(host.Errors);
+    });
+
     static void StartOnOpenIsland(HeadlessHost host, int framesPerSecond)
     {
         IslandSceneTests.Start(host);
