@@ -25,7 +25,7 @@ public sealed partial class NavigationAgent
 
     float BodyRoom => MathF.Max(Girth, Navigation.Margin);
 
-    /// <summary>Whether it was given a girth, as a body drawn wider than a crowd's, and so keeps clear of discs for bodies.</summary>
+    /// <summary>Whether it was given a girth, as a body drawn wider than one of a crowd, and so sees discs for bodies.</summary>
     bool HasBody => Girth > 0;
 
     /// <summary>
