@@ -58,16 +58,18 @@ public sealed partial class NavigationAgent
     /// </summary>
     Vector2 TrailShove(in RoundBody round, in Neighbours neighbours, float deltaTime)
     {
-        Vector2 shove = neighbours.Shove(deltaTime);
+        Vector2 shove = neighbours.Shove(deltaTime, out bool isHeld);
         if (round.IsEmpty) return shove;
 
         Span<int> buffer = stackalloc int[Neighbours.Most];
         for (int i = 1; i <= _trailCount; i++)
         {
-            Vector2 shoved = round.NeighboursOf(_disc + i, buffer).Shove(deltaTime);
+            Vector2 shoved = round.NeighboursOf(_disc + i, buffer).Shove(deltaTime, out bool isDiscHeld);
             if (shoved.LengthSquared() > shove.LengthSquared()) shove = shoved;
+            isHeld |= isDiscHeld;
         }
 
+        if (!isHeld) return shove;
         shove = neighbours.Hold(shove);
         for (int i = 1; i <= _trailCount; i++) shove = round.NeighboursOf(_disc + i, buffer).Hold(shove);
         return shove;

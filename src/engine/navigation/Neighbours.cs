@@ -50,7 +50,6 @@ readonly ref struct Neighbours
         _others = grid.Among(around, _self.Place, ReachOf(_self), buffer);
     }
 
-
     /// <summary>How far round a disc of a radius its neighbours are.</summary>
     public static float Reach(float radius) => radius * (1 + Foresight);
 
@@ -88,12 +87,13 @@ readonly ref struct Neighbours
     /// <summary>
     /// How far the agent moves in one step to undo its share of every overlap. One that gives no way and comes on at a walk
     /// or faster is no crowd that has to stand still: none of its overlap is put up with, and it carries the agent along as
-    /// far as it comes in the step, or else the overlap would grow by that much at every step.
+    /// far as it comes in the step, or else the overlap would grow by that much at every step. The shove is held against
+    /// those that give no way; whether it overlaps any of them is told as well.
     /// </summary>
-    public Vector2 Shove(float deltaTime)
+    public Vector2 Shove(float deltaTime, out bool isHeld)
     {
         Vector2 shove = Vector2.Zero, carried = Vector2.Zero;
-        bool isHeld = false;
+        isHeld = false;
         foreach (int i in _others)
         {
             ref readonly Disc other = ref _grid[i];
