@@ -41,9 +41,12 @@ public static partial class Actors
 
     /// <summary>
     /// How wide a leader's figure stands as it is drawn, out to its elbows, cape and hat brim, with the margin that an animal
-    /// keeps. The tool held up in one hand is left out, since it is no body.
+    /// keeps.
     /// </summary>
-    static float GirthOf(Model model) => BodyMargin + model.Parts.Where(part => part.Name != Rig.Tool)
-        .Select(part => part.Mesh?.Bounds).OfType<Bounds>()
+    static float GirthOf(Model model) => BodyMargin + LeaderPartBounds(model)
         .Max(drawn => MathF.Max(MathF.Max(-drawn.Min.X, drawn.Max.X), MathF.Max(-drawn.Min.Z, drawn.Max.Z)));
+
+    /// <summary>Where each part of a leader's figure is drawn but the tool held up in one hand, since it is no body.</summary>
+    static IEnumerable<Bounds> LeaderPartBounds(Model model) =>
+        model.Parts.Where(part => part.Name != Rig.Tool).Select(part => part.Mesh?.Bounds).OfType<Bounds>();
 }

@@ -54,15 +54,13 @@ public static partial class Actors
     /// Bodies, animals and rivals, keep out of her figure as it is drawn: they see discs across it, one where she stands and a
     /// row from there back to as far as the basket on her back reaches. The row hangs at half her height, so that it tips with
     /// her as she leans from the camera, as her hat and basket do. A body keeps a margin beyond what it draws, so her discs may
-    /// fall short of her figure by half of that, for her arms and hat brim swing less than legs and coils. The tool held up in
-    /// one hand is no body.
+    /// fall short of her figure by half of that, for her arms and hat brim swing less than legs and coils.
     /// </summary>
     static void AddLeaderBody(SceneObject leader)
     {
         leader.Add(new NavigationObstacle { Radius = LeaderRadius, Carves = false, Berth = RingRadius });
 
-        Bounds drawn = Models.Leader.Parts.Where(part => part.Name != Rig.Tool).Select(part => part.Mesh?.Bounds)
-            .OfType<Bounds>().Aggregate((all, part) => all.Including(part));
+        Bounds drawn = LeaderPartBounds(Models.Leader).Aggregate((all, part) => all.Including(part));
         float radius = MathF.Max(-drawn.Min.X, drawn.Max.X) - BodyMargin / 2;
         float back = MathF.Max(0, -drawn.Min.Z - radius - BodyMargin / 2);
         SceneObject figure = leader.GetInChildren<ModelRenderer>()!.SceneObject;
