@@ -173,15 +173,8 @@ public class CrowdTests
         walker.Berth = walkersBerth;
         walker.SetDestination(new Vector3(kept + 0.5f, 0, 0));
 
-        float nearest = float.MaxValue;
-        for (int frame = 0; frame < 4 * framesPerSecond; frame++)
-        {
-            host.Step();
-            nearest = MathF.Min(nearest, Vector3.Distance(walker.Transform.Position, stander.Position));
-        }
-
         // A little more than what a packed crowd puts up with, a tenth of the smaller radius.
-        Assert.InRange(nearest, kept - 0.1f, kept + 0.3f);
+        Assert.InRange(Nearest(host, walker.Transform, stander, seconds: 4), kept - 0.1f, kept + 0.3f);
     }
 
     /// <summary>
@@ -202,14 +195,7 @@ public class CrowdTests
         walker.Girth = walkersGirth;
         walker.SetDestination(new Vector3(1.7f, 0, 0));
 
-        float nearest = float.MaxValue;
-        for (int frame = 0; frame < 4 * 60; frame++)
-        {
-            host.Step();
-            nearest = MathF.Min(nearest, Vector3.Distance(walker.Transform.Position, stander.Position));
-        }
-
-        Assert.InRange(nearest, kept - 0.15f, kept + 0.3f);
+        Assert.InRange(Nearest(host, walker.Transform, stander, seconds: 4), kept - 0.15f, kept + 0.3f);
     }
 
     /// <summary>
@@ -285,6 +271,19 @@ public class CrowdTests
         }
 
         Assert.InRange(deepest, -1, 0.1f * SolidsRadius + 0.02f);
+    }
+
+    /// <summary>How near one comes to another, frame by frame, over some seconds.</summary>
+    static float Nearest(HeadlessHost host, Transform one, Transform other, double seconds)
+    {
+        float nearest = float.MaxValue;
+        for (double end = host.Clock.Seconds + seconds; host.Clock.Seconds < end;)
+        {
+            host.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(one.Position, other.Position));
+        }
+
+        return nearest;
     }
 
     static Vector3[] Places(NavigationAgent[] crowd) => [.. crowd.Select(agent => agent.Transform.Position)];
